@@ -18,7 +18,7 @@ common() {
 
 cut_font() {
     local source=$1 family=$2 ranges=$3 text=$4
-    hb-subset "$source" --unicodes="$ranges" --text="$text" --no-hinting \
+    hb-subset "$source" --text="$text" --unicodes+="$ranges" --no-hinting \
         --drop-tables+=GSUB,GPOS,GDEF,BASE,STAT,vhea,vmtx \
         --output-file="$(dirname "$0")/$family/$family-Bold.ttf"
 }
