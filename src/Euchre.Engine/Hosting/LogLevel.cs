@@ -1,0 +1,9 @@
+namespace Euchre.Engine.Hosting;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using Euchre.Engine.Storage;
+
+namespace Euchre.Engine.Hosting;
+
+/// <summary>One run of an application on one host. Whatever looks static in the game hangs off the current one.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static readonly AsyncLocal<Runtime?> Ambient = new();
+
+    private readonly ConcurrentDictionary<Type, object> locals = [];
+    private readonly ConcurrentQueue<Action> posted = [];
+
+    /// <summary>Starts a run and makes it current, here and on every thread started from here.</summary>
+    public Runtime(IHost host, string logName = "euchre.log")
+    {
+        Host = host;
+        MakeCurrent();
+        LogFile = new LogFile(host, logName);
+        Store = new SaveStore(host.DataFolder);
+        Preferences = new Preferences(Store);
+    }
+
+    public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running.");
+
+    public IHost Host { get; }
+
+    public LogFile LogFile { get; }
+
+    public SaveStore Store { get; }
+
+    public Preferences Preferences { get; }
+
+    /// <summary>Game seconds for each real second.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>The game seconds that the current frame covers.</summary>
+    public float DeltaTime { get; private set; }
+
+    public event Action<Fault>? Faulted;
+
+    public void MakeCurrent()
+    {
+        if (Ambient.Value != this)
+        {
+            Ambient.Value = this;
+        }
+    }
+
+    /// <summary>This run's one instance of a type, made on first use. It stands in for static state.</summary>
+    public T Local<T>() where T : class, new() => (T)locals.GetOrAdd(typeof(T), static _ => new T());
+
+    /// <summary>Hands the application something from outside it. Disposable things end with the run.</summary>
+    public T Provide<T>(T service) where T : class => (T)(locals[typeof(T)] = service);
+
+    public T? Find<T>() where T : class => (T?)locals.GetValueOrDefault(typeof(T));
+
+    public T Require<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} was not provided.");
+
+    /// <summary>Runs the work on the main thread at the start of the next frame. Safe on any thread.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    /// <summary>Runs one frame that covers the given real seconds.</summary>
+    public void Update(float seconds)
+    {
+        MakeCurrent();
+        DeltaTime = seconds * TimeScale;
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+        {
+            Guard(work);
+        }
+    }
+
+    /// <summary>Runs the work so that an exception costs only the work itself.</summary>
+    public void Guard(Action work) => Guard(work, static work => work());
+
+    public void Guard<T>(T subject, Action<T> work)
+    {
+        try
+        {
+            work(subject);
+        }
+        catch (Exception exception)
+        {
+            Report(FaultKind.Exception, exception.ToString());
+        }
+    }
+
+    public void Report(FaultKind kind, string message)
+    {
+        var fault = new Fault(kind, message);
+        LogFile.Write(kind == FaultKind.Exception ? LogLevel.Error : LogLevel.Warning, fault.ToString());
+        Faulted?.Invoke(fault);
+    }
+
+    /// <summary>Lets go of files and memory. Nothing is saved here: a run may just as well be killed.</summary>
+    public void Dispose()
+    {
+        foreach (var local in locals.Values.OfType<IDisposable>().Distinct())
+        {
+            local.Dispose();
+        }
+
+        LogFile.Dispose();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Euchre.Engine;
+
+/// <summary>An upright rectangle, given by its lowest x and y and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Center => Min + Size / 2;
+
+    public bool Contains(Vector2 point) =>
+        point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
+
+    public override string ToString() => $"(x:{X:F2}, y:{Y:F2}, width:{Width:F2}, height:{Height:F2})";
+}

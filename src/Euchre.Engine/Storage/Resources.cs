@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using Euchre.Engine.Hosting;
+
+namespace Euchre.Engine.Storage;
+
+/// <summary>The files packaged with the game, found by a name without its extension, such as "Audios/undo".</summary>
+public static class Resources
+{
+    // Packaged files never change, so every run in the process shares what was loaded.
+    private static readonly ConcurrentDictionary<string, AudioClip?> Clips = [];
+
+    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static string? LoadText(string name) =>
+        Find(name, ".json", ".txt", ".sksl") is { } path ? File.ReadAllText(path) : Missing<string>(name);
+
+    public static AudioClip? LoadClip(string name) => Clips.GetOrAdd(name, ReadClip) ?? Missing<AudioClip>(name);
+
+    private static AudioClip? ReadClip(string name) =>
+        Find(name, ".wav") is { } path ? AudioClip.Decode(Path.GetFileName(name), File.ReadAllBytes(path)) : null;
+
+    // Some names are read from save files, so none may lead out of the packaged folder.
+    private static string? Find(string name, params string[] extensions) =>
+        name.Contains("..") || Path.IsPathRooted(name)
+            ? null
+            : extensions.Select(extension => Path.Combine(Root, name + extension)).FirstOrDefault(File.Exists);
+
+    private static T? Missing<T>(string name) where T : class
+    {
+        Runtime.Current.Report(FaultKind.MissingResource, name);
+        return null;
+    }
+}

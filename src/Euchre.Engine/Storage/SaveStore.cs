@@ -1,0 +1,208 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Euchre.Engine.Hosting;
+
+namespace Euchre.Engine.Storage;
+
+/// <summary>Typed values by key in named JSON files. A save is on disk when it, or its scope, returns.</summary>
+public sealed class SaveStore(string dataFolder)
+{
+    public const string DefaultFile = "SaveFile.es3";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly SaveFolder folder = new(dataFolder);
+
+    // Each value is held as its JSON text. A null table stands for a file that does not exist.
+    private readonly Dictionary<string, Dictionary<string, string>?> tables = [];
+    private readonly Dictionary<string, Func<byte[]>> unwritten = [];
+    private int openScopes;
+
+    /// <summary>Raised with a file's name each time it has been replaced on disk.</summary>
+    public event Action<string>? FileWritten;
+
+    public bool FileExists(string file) => Table(file) is not null;
+
+    public bool KeyExists(string key, string file) => Table(file)?.ContainsKey(key) ?? false;
+
+    /// <summary>The stored value; the fallback when there is none, or none of this type.</summary>
+    public T Load<T>(string key, string file, T fallback) => TryLoad<T>(key, file, out var value) ? value : fallback;
+
+    /// <summary>False when the value is missing or null, and, with a log line, when it is of another type.</summary>
+    public bool TryLoad<T>(string key, string file, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        if (Table(file)?.GetValueOrDefault(key) is not { } text || text == "null")
+        {
+            return false;
+        }
+
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(text, Json)!;
+            if (!typeof(T).IsEnum || Enum.IsDefined(typeof(T), value))
+            {
+                return true;
+            }
+        }
+        catch (Exception exception) when (IsBadJson(exception))
+        {
+        }
+
+        Log.Warning($"[SaveStore] Load: {key} in {file} is not a {typeof(T).Name}; the default is used.");
+        return false;
+    }
+
+    public void Save<T>(string key, T value, string file)
+    {
+        var table = Table(file) ?? (tables[file] = []);
+        var text = JsonSerializer.Serialize(value, Json);
+        if (table.GetValueOrDefault(key) != text)
+        {
+            table[key] = text;
+            unwritten[file] = () => Encode(table);
+        }
+
+        WriteUnlessScoped();
+    }
+
+    /// <summary>Reads a file that holds one value. One that is unreadable or refused is set aside.</summary>
+    public T? LoadDocument<T>(string file, Func<T, bool>? isUsable = null) where T : class
+    {
+        if ((unwritten.GetValueOrDefault(file)?.Invoke() ?? folder.Read(file)) is not { } bytes)
+        {
+            return null;
+        }
+
+        try
+        {
+            var document = JsonSerializer.Deserialize<T>(bytes, Json);
+            return document is not null && isUsable?.Invoke(document) != false
+                ? document
+                : throw new JsonException("Its content makes no sense.");
+        }
+        catch (Exception exception) when (IsBadJson(exception))
+        {
+            SetAside(file, exception.Message);
+            return null;
+        }
+    }
+
+    public void SaveDocument<T>(string file, T document)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(document, Json);
+        unwritten[file] = () => bytes;
+        WriteUnlessScoped();
+    }
+
+    public void DeleteFile(string file)
+    {
+        Forget(file);
+        folder.Delete(file);
+    }
+
+    /// <summary>Keeps the file as NAME.corrupt; from then on it counts as missing.</summary>
+    public void SetAside(string file, string reason)
+    {
+        Forget(file);
+        folder.SetAside(file, reason);
+    }
+
+    /// <summary>Holds back all saves until the outermost scope ends, then writes the touched files as one.</summary>
+    public IDisposable BeginScope()
+    {
+        openScopes++;
+        return new Scope(this);
+    }
+
+    private static bool IsBadJson(Exception exception) =>
+        exception is JsonException or InvalidOperationException or NotSupportedException or ArgumentException;
+
+    private static byte[] Encode(Dictionary<string, string> table)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, text) in table)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(text, skipInputValidation: true);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private Dictionary<string, string>? Table(string file) =>
+        tables.TryGetValue(file, out var table) ? table : tables[file] = ReadTable(file);
+
+    private Dictionary<string, string>? ReadTable(string file)
+    {
+        if (folder.Read(file) is not { } bytes)
+        {
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var table = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                table[member.Name] = member.Value.GetRawText();
+            }
+
+            return table;
+        }
+        catch (Exception exception) when (IsBadJson(exception))
+        {
+            folder.SetAside(file, exception.Message);
+            return null;
+        }
+    }
+
+    private void Forget(string file)
+    {
+        tables[file] = null;
+        unwritten.Remove(file);
+    }
+
+    // A file that fails stays unwritten, so the next save of anything tries it again.
+    private void WriteUnlessScoped()
+    {
+        if (openScopes > 0 || unwritten.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var file in folder.Replace(unwritten.Select(entry => (entry.Key, entry.Value()))))
+        {
+            unwritten.Remove(file);
+            FileWritten?.Invoke(file);
+        }
+    }
+
+    private sealed class Scope(SaveStore store) : IDisposable
+    {
+        private bool isEnded;
+
+        public void Dispose()
+        {
+            if (!isEnded)
+            {
+                isEnded = true;
+                store.openScopes--;
+                store.WriteUnlessScoped();
+            }
+        }
+    }
+}

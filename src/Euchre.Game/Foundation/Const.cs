@@ -1,0 +1,36 @@
+namespace Euchre.Game.Foundation;
+
+/// <summary>The names of the save files, the resource paths and the game's fixed values.</summary>
+public static class Const
+{
+    public const string RELAX_GAME_SAVE_PATH = "RelaxGameSave.es3";
+    public const string COMPETE_GAME_SAVE_PATH = "CompeteGameSave.es3";
+    public const string COMPETE_INFO_SAVE_PATH = "CompeteInfo.es3";
+    public const string SETTINGS_SAVE_PATH = "Settings.es3";
+    public const string RElAX_ROUND_END_INFO_SAVE_PATH = "RelaxRoundEndInfo.es3";
+    public const string COMPETE_ROUND_END_INFO_SAVE_PATH = "CompeteRoundEndInfo.es3";
+    public const string RELAX_STATIS_SAVE_PATH = "RelaxStatistics.es3";
+    public const string COMPETE_STATIS_SAVE_PATH = "CompeteStatistics.es3";
+    public const string GENERAL_STATIS_SAVE_PATH = "GeneralStatistics.es3";
+    public const string RELAX_AchievementInfo_SAVE_PATH = "RelaxAchievementInfo.es3";
+    public const string Compete_AchievementInfo_SAVE_PATH = "CompeteAchievementInfo.es3";
+
+    // The files of the earlier layout, which are only ever imported.
+    public const string LEGACY_GAME_SAVE_PATH = "GameSave.es3";
+    public const string LEGACY_SETTINGS_SAVE_PATH = SaveStore.DefaultFile;
+    public const string LEGACY_STATIS_SAVE_PATH = "Statistics.es3";
+
+    public const string CARD_IMG_DIR = "Images/Cards";
+    public const string SUIT_IMG_DIR = "Images/PokerSuits";
+    public const string TABLE_BG_IMG_DIR = "Images/TableBg";
+    public const string AVATAR_IMG_DIR = "Images/avatars";
+    public const string CUST_CARDBACK_FILENAME = "cardback_custom";
+    public const string CUST_TABLE_BG_FILENAME = "table_custom";
+
+    public const string FEEDBACK_TITLE = "Euchre Feedback";
+    public const float QUICK_TIME_SCALE = 2f;
+    public const float PANEL_MASK_ALPHA = 0.586f;
+
+    /// <summary>The folder of the player's own pictures.</summary>
+    public static string CUST_IMAGE_PATH => Path.Combine(Device.Host.DataFolder, "files");
+}

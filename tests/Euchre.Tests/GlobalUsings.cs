@@ -1,0 +1,2 @@
+global using Euchre.Engine.Hosting;
+global using Euchre.Lab;
