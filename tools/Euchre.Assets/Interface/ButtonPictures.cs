@@ -1,5 +1,4 @@
 using Euchre.Assets.Drawing;
-using static Euchre.Assets.Interface.Finishes;
 using static Euchre.Assets.Interface.Shapes;
 
 namespace Euchre.Assets.Interface;
