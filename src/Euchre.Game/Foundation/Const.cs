@@ -33,4 +33,14 @@ public static class Const
 
     /// <summary>The folder of the player's own pictures.</summary>
     public static string CUST_IMAGE_PATH => Path.Combine(Device.Host.DataFolder, "files");
+
+    public static string PRIVACY_POLICY_URL => Links.Get("PrivacyPolicy");
+
+    public static string CONTACT_US_URL => Links.Get("ContactUs");
+
+    public static string GOOGLE_PLAY_STORE_URL => Links.Get("Store");
+
+    public static string IOS_STORE_URL => Links.Get("OtherStore");
+
+    public static string FEEDBACK_URI => Links.Get("Feedback");
 }
