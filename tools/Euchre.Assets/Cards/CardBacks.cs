@@ -16,7 +16,7 @@ internal static class CardBacks
             Beads(Repeat(-5, 5, row => $"M-63 {row * 18}H70M-72 {row * 18 + 9}H70"), "#CFE6FF", 3, 17.99)) +
         Outlined("M0 -62Q16 -24 46 0Q16 24 0 62Q-16 24 -46 0Q-16 -24 0 -62Z", "#143C8A", Ink.Cream, 2.4) +
         Beads("M0 -50Q13 -20 37 0Q13 20 0 50Q-13 20 -37 0Q-13 -20 0 -50Z", Ink.BlueLight, 2, 4.5) +
-        card.Around(4, At(0, -14, 0.22, Fill(SuitShapes.Spade, Ink.Cream))) +
+        card.Around(4, At(0, -16, 0.18, Fill(SuitShapes.Spade, Ink.Cream))) +
         Fill(Disc(0, 0, 3.5), Ink.Gold));
 
     /// <summary>A gold rosette and scrollwork on crimson.</summary>

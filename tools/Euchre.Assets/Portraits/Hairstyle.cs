@@ -60,4 +60,36 @@ internal sealed record Hairstyle(string Front, string Strands, string Back = "")
         "M0 -42C-20 -46 -32 -38 -35 -27A12 12 0 0 0 -40 -7A13 13 0 0 0 -42 16A13 13 0 0 0 -39 38" +
         "A13 13 0 0 0 -18 48H18A13 13 0 0 0 39 38A13 13 0 0 0 42 16A13 13 0 0 0 40 -7A12 12 0 0 0 35 -27" +
         "C32 -38 20 -46 0 -42Z");
+
+    public static readonly Hairstyle Cropped = new(
+        "M-29 0C-34 -22 -28 -43 0 -43C28 -43 34 -22 29 0L26 -3L24 -20Q22 -25 16 -25H-16Q-22 -25 -24 -20L-26 -3Z",
+        "M-17 -35Q-6 -40 6 -38");
+
+    public static readonly Hairstyle Balding = new(
+        "M-28 0C-38 -4 -39 -22 -25 -27Q-22 -14 -28 0ZM28 0C38 -4 39 -22 25 -27Q22 -14 28 0Z",
+        "M-15 -28Q-10 -32 -3 -33");
+
+    public static readonly Hairstyle Quiff = new(
+        "M-29 1C-33 -10 -34 -24 -28 -32C-32 -44 -18 -54 2 -51Q14 -49 24 -53Q28 -44 25 -37C35 -30 33 -12 29 1" +
+        "L26 -3L23 -22C10 -27 -6 -19 -22 -24L-26 -3Z",
+        "M-20 -32C-16 -44 0 -42 14 -45M-8 -30Q2 -37 16 -35");
+
+    public static readonly Hairstyle Bun = new(
+        CentreParting, CentreStrands + "M-7 -48Q0 -53 7 -48", "M-13 -36C-24 -62 24 -62 13 -36Z");
+
+    public static readonly Hairstyle Afro = new(
+        "M-29 -2C-38 -24 -22 -42 0 -42C22 -42 38 -24 29 -2C26 -16 16 -25 0 -25C-16 -25 -26 -16 -29 -2Z",
+        "M-41 -14q-1 -7 4 -9M-29 -36q2 -6 8 -6M-4 -46q5 -3 10 0M24 -41q6 1 7 7M39 -20q4 3 3 9",
+        "M-26 24A14 14 0 0 1 -43 8A15 15 0 0 1 -46 -16A15 15 0 0 1 -35 -38A16 16 0 0 1 -13 -50A20 20 0 0 1 13 -50" +
+        "A16 16 0 0 1 35 -38A15 15 0 0 1 46 -16A15 15 0 0 1 43 8A14 14 0 0 1 26 24Z");
+
+    public static readonly Hairstyle Fringe = new(
+        "M0 -43C-28 -44 -37 -22 -31 12L-26 -15Q-16 -18 -9 -17L-7 -23L-5 -17Q12 -18 26 -15L31 12C37 -22 28 -44 0 -43Z",
+        "M-22 -29Q-12 -37 2 -36M10 -35Q17 -33 21 -29",
+        "M0 -43C-30 -46 -39 -22 -39 4Q-39 22 -37 31Q0 38 37 31Q39 22 39 4C39 -22 30 -46 0 -43Z");
+
+    public static readonly Hairstyle Pigtails = new(
+        CentreParting,
+        CentreStrands + "M-39 2Q-46 14 -42 28M39 2Q46 14 42 28",
+        "M-28 -12C-52 -16 -54 18 -44 40C-30 32 -30 12 -28 -12ZM28 -12C52 -16 54 18 44 40C30 32 30 12 28 -12Z");
 }

@@ -43,7 +43,8 @@ internal sealed class Portrait(Picture picture, Person person)
         var outline = person.Lips is null ? SquareHead : OvalHead;
         var skin = picture.Radial(
             0.45, 0.4, 0.7, Lighter(person.Skin, 0.16), $"{person.Skin} 0.65", Blend(person.Skin, shade, 0.7));
-        var blush = picture.Radial(0.5, 0.5, 0.5, "#F4525A 0 0.45", "#F4525A 1 0");
+        var rouge = Blend(person.Skin, "#F03C50", 0.55);
+        var blush = picture.Radial(0.5, 0.5, 0.5, $"{rouge} 0 0.65", $"{rouge} 1 0");
         var ear = Outlined(Oval(29, 4, 5.5, 7), person.Skin, person.Crease, 1.2) + Line("M31 1q2 3 0 6", shade, 1.4);
         return picture.Mirrored(ear) +
             Outlined(outline, skin, person.Crease, 1.2) +
@@ -87,6 +88,6 @@ internal sealed class Portrait(Picture picture, Person person)
         var opening = $"M{-half} 0Q0 2.5 {half} 0C{half - 2} 12 {2 - half} 12 {-half} 0Z";
         var teeth = Fill("M-12 0H12V3Q0 6 -12 3Z", White);
         var inside = picture.Within(opening, teeth, Fill(Oval(0, 10, 5, 3.5), "#F0767A"));
-        return At(0, top, 1, Fill(opening, Throat), inside, Line(opening, edge, person.Lips is null ? 1 : 1.8));
+        return At(0, top, 1, Fill(opening, Throat), inside, Line(opening, edge, person.Lips is null ? 1 : 1.3));
     }
 }
