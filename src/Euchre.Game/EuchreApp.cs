@@ -1,3 +1,5 @@
+using Euchre.Game.Goals;
+
 namespace Euchre.Game;
 
 /// <summary>The game's one registry: it creates every service and hands them out by interface.</summary>
@@ -33,10 +35,10 @@ public sealed class EuchreApp : Registry
         // Register<IEventTrackingSystem>(new FirebaseSystem());
         // Register<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem());
         Register<ITimerSystem>(new TimerSystem());
-        // Register(new TransferSystem());
-        // Register<IAchievementInfoSystem>(new AchievementInfoSystem());
-        // Register(new DailyTaskSystem());
-        // Register(new AchievementSystem());
+        Register(new TransferSystem());
+        Register<IAchievementInfoSystem>(new AchievementInfoSystem());
+        Register(new DailyTaskSystem());
+        Register(new AchievementSystem());
 
         using (Get<IStorageUtility>().BeginScope())
         {

@@ -17,6 +17,8 @@ public sealed class SaveStore(string dataFolder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly JsonSerializerOptions IndentedJson = new(Json) { WriteIndented = true };
+
     private readonly SaveFolder folder = new(dataFolder);
 
     // Each value is held as its JSON text. A null table stands for a file that does not exist.
@@ -96,7 +98,7 @@ public sealed class SaveStore(string dataFolder)
 
     public void SaveDocument<T>(string file, T document)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(document, Json);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(document, IndentedJson);
         unwritten[file] = () => bytes;
         WriteUnlessScoped();
     }
