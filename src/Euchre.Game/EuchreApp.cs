@@ -1,4 +1,6 @@
 using Euchre.Game.Goals;
+using Euchre.Game.Menus;
+using Euchre.Game.Progression;
 
 namespace Euchre.Game;
 
@@ -18,20 +20,20 @@ public sealed class EuchreApp : Registry
         Register<IStorageUtility>(new FileStorageUtility());
 
         // Register<IMatchInfoModel>(new MatchInfoModel());
-        // Register<ISettingsModel>(new SettingsModel());
+        Register<ISettingsModel>(new SettingsModel());
         // Register<IRoundEndInfoModel>(new RoundEndInfoModel());
 
-        // Register<IStatisticSystem>(new StatisticSystem());
+        Register<IStatisticSystem>(new StatisticSystem());
         // Register<IDeckSystem>(new DeckSystem());
-        // Register<ILevelExpSystem>(new LevelExpSystem());
-        // Register<ITierSystem>(new TierSystem());
+        Register<ILevelExpSystem>(new LevelExpSystem());
+        Register<ITierSystem>(new TierSystem());
         // Register<IPanelSystem>(new PanelSystem());
         // Register<IStrategySystem>(new StrategyNewSystem());
         // Register<IManipulateSystem>(new ManipulateSystem());
-        // Register<ILocalizationSystem>(new LocalizationSystem());
-        // Register<IAudioSystem>(new AudioSystem());
+        Register<ILocalizationSystem>(new LocalizationSystem());
+        Register<IAudioSystem>(new AudioSystem());
         // Register<IADSystem>(new ADSystem());
-        // Register<IInviteToRateSystem>(new InviteToRateSystem());
+        Register<IInviteToRateSystem>(new InviteToRateSystem());
         // Register<IEventTrackingSystem>(new FirebaseSystem());
         // Register<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem());
         Register<ITimerSystem>(new TimerSystem());

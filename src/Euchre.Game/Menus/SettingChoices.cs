@@ -19,4 +19,6 @@ public static class SettingChoices
     public static readonly IReadOnlyList<int> ScoresToEnd = [5, 10, 15];
 
     public static bool IsAvatar(int avatarID) => avatarID is >= 1 and <= AvatarCount;
+
+    public static bool IsPlayerName(string name) => !string.IsNullOrWhiteSpace(name);
 }
