@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using Euchre.Engine.Animation;
+using Euchre.Engine.Scene;
 using Euchre.Engine.Storage;
 
 namespace Euchre.Engine.Hosting;
 
 /// <summary>One run of an application on one host. Whatever looks static in the game hangs off the current one.</summary>
-public sealed class Runtime : IDisposable
+public sealed partial class Runtime : IDisposable
 {
     private static readonly AsyncLocal<Runtime?> Ambient = new();
 
@@ -19,6 +21,8 @@ public sealed class Runtime : IDisposable
         LogFile = new LogFile(host, logName);
         Store = new SaveStore(host.DataFolder);
         Preferences = new Preferences(Store);
+        Scene = new SceneRoot();
+        Input = new Input(this);
     }
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running.");
@@ -31,13 +35,25 @@ public sealed class Runtime : IDisposable
 
     public Preferences Preferences { get; }
 
+    public SceneRoot Scene { get; }
+
+    public Input Input { get; }
+
+    /// <summary>Random numbers for sparks and shakes, kept apart so that looks never change a seeded game.</summary>
+    public RandomSource Decoration { get; } = new(seed: 0);
+
     /// <summary>Game seconds for each real second.</summary>
     public float TimeScale { get; set; } = 1;
 
     /// <summary>The game seconds that the current frame covers.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>The real seconds that the current frame covers.</summary>
+    public float RealDeltaTime { get; private set; }
+
     public event Action<Fault>? Faulted;
+
+    internal TweenPlayer TweenPlayer { get; } = new();
 
     public void MakeCurrent()
     {
@@ -65,11 +81,16 @@ public sealed class Runtime : IDisposable
     public void Update(float seconds)
     {
         MakeCurrent();
-        DeltaTime = seconds * TimeScale;
+        (RealDeltaTime, DeltaTime) = (seconds, seconds * TimeScale);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
         {
             Guard(work);
         }
+
+        Scene.Update();
+        TweenPlayer.Update(this);
+        Guard(Scene, static scene => scene.Arrange(hiddenToo: false));
+        Input.EndFrame();
     }
 
     /// <summary>Runs the work so that an exception costs only the work itself.</summary>

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Euchre.Engine.Hosting;
+using Euchre.Engine.Rendering;
 
 namespace Euchre.Engine.Storage;
 
@@ -8,6 +8,7 @@ public static class Resources
 {
     // Packaged files never change, so every run in the process shares what was loaded.
     private static readonly ConcurrentDictionary<string, AudioClip?> Clips = [];
+    private static readonly ConcurrentDictionary<string, Sprite?> Sprites = [];
 
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -15,6 +16,10 @@ public static class Resources
         Find(name, ".json", ".txt", ".sksl") is { } path ? File.ReadAllText(path) : Missing<string>(name);
 
     public static AudioClip? LoadClip(string name) => Clips.GetOrAdd(name, ReadClip) ?? Missing<AudioClip>(name);
+
+    public static Sprite? LoadSprite(string name) => Sprites.GetOrAdd(name, ReadSprite) ?? Missing<Sprite>(name);
+
+    private static Sprite? ReadSprite(string name) => Find(name, ".svg") is { } path ? Sprite.FromSvg(name, path) : null;
 
     private static AudioClip? ReadClip(string name) =>
         Find(name, ".wav") is { } path ? AudioClip.Decode(Path.GetFileName(name), File.ReadAllBytes(path)) : null;

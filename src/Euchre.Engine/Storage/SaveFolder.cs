@@ -1,5 +1,3 @@
-using Euchre.Engine.Hosting;
-
 namespace Euchre.Engine.Storage;
 
 /// <summary>The disk side of the save store: reads files, replaces several as one, and sets bad ones aside.</summary>

@@ -1,0 +1,45 @@
+using Euchre.Engine.Scene;
+
+namespace Euchre.Engine.Animation;
+
+/// <summary>Steps that wait across frames. It ends with its last step, when stopped, or with its node.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator<Wait> steps;
+    private Wait wait;
+
+    internal Routine(Node owner, IEnumerable<Wait> steps)
+    {
+        Owner = owner;
+        this.steps = steps.GetEnumerator();
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Node Owner { get; }
+
+    public void Stop() => IsRunning = false;
+
+    internal void Update(float seconds)
+    {
+        wait = wait with { GameSeconds = wait.GameSeconds - seconds };
+        if (IsRunning && wait.GameSeconds <= 1e-5f && wait.Condition?.Invoke() != false)
+        {
+            Step();
+        }
+    }
+
+    internal void Step()
+    {
+        var hasMore = false;
+        try
+        {
+            hasMore = steps.MoveNext();
+            wait = hasMore ? steps.Current : default;
+        }
+        finally
+        {
+            IsRunning &= hasMore;
+        }
+    }
+}

@@ -1,0 +1,1 @@
+global using Euchre.Engine.Hosting;

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Euchre.Engine.Rendering;
+
+internal sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly SKPaint spritePaint = new();
+
+    /// <summary>The pixels that one unit of the current node covers along each of its axes.</summary>
+    public Vector2 PixelScale =>
+        new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+
+    /// <summary>Draws a picture over the rectangle. One at rest is made for exactly the pixels that it covers.</summary>
+    public void DrawSprite(
+        Sprite sprite, Rect rect, Color color, Motion motion = Motion.Resizing, Material? material = null)
+    {
+        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        spritePaint.Color = ToSkia(Color.White.WithAlpha(color.A));
+        spritePaint.ColorFilter = TintFilter(color);
+        spritePaint.IsAntialias = !IsUpright;
+        if (sprite.Slice is { } borders && material is null)
+        {
+            DrawSliced(sprite, borders, rect, motion);
+            return;
+        }
+
+        var area = Grow(rect, rect.Size / sprite.Size * sprite.Bleed);
+        if (!Shows(area))
+        {
+            return;
+        }
+
+        ApplyTransform();
+        if (sprite.Photo is { } photo)
+        {
+            canvas.DrawImage(photo, Flip(area), Reduced, spritePaint);
+            return;
+        }
+
+        var image = RasterFor(sprite, area.Size, motion);
+        if (material is not null)
+        {
+            DrawShaded(image, area, material);
+        }
+        else if (motion == Motion.None && IsUpright && PixelBounds(area) is var bounds && bounds.Width < image.Width + 1)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(bounds.Left), MathF.Round(bounds.Top), PixelForPixel, spritePaint);
+        }
+        else
+        {
+            canvas.DrawImage(image, Flip(area), Smooth, spritePaint);
+        }
+    }
+
+    private static Rect Grow(Rect rect, Vector2 by) => new(rect.Min - by, rect.Size + 2 * by);
+
+    private SKImage RasterFor(Sprite sprite, Vector2 size, Motion motion)
+    {
+        var shown = size * PixelScale;
+        return motion == Motion.Resizing
+            ? rasters.Near(sprite, shown, size * pixelsPerUnit)
+            : rasters.Exact(sprite, new((int)MathF.Round(shown.X), (int)MathF.Round(shown.Y)));
+    }
+
+    private void DrawSliced(Sprite sprite, Vector4 borders, Rect rect, Motion motion)
+    {
+        // Borders that do not fit shrink together, so that round corners stay round.
+        var fit = Math.Min(1, rect.Height / Math.Max(borders.Y + borders.W, 1));
+        var area = Grow(rect, new Vector2(sprite.Bleed * fit));
+        if (!Shows(area))
+        {
+            return;
+        }
+
+        var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
+        var image = RasterFor(sprite, whole * fit, motion);
+        var density = new Vector2(image.Width, image.Height) / whole;
+        var near = (new Vector2(borders.X, borders.Y) + new Vector2(sprite.Bleed)) * density;
+        var far = (whole - new Vector2(borders.Z, borders.W) - new Vector2(sprite.Bleed)) * density;
+        var center = new SKRectI((int)near.X, (int)near.Y, (int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y));
+        center.Right = Math.Min(Math.Max(center.Right, center.Left + 1), image.Width);
+        center.Bottom = Math.Min(Math.Max(center.Bottom, center.Top + 1), image.Height);
+
+        // Skia draws the corners one pixel to the unit, so the target is given in the raster's pixels.
+        density /= fit;
+        var target = Flip(new Rect(area.Min * density, area.Size * density));
+        ApplyTransform();
+        canvas.Scale(1 / density.X, 1 / density.Y);
+        spritePaint.IsAntialias = false;
+        canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, spritePaint);
+    }
+
+    private void DrawShaded(SKImage image, Rect area, Material material)
+    {
+        using var shader = material.CreateShader(image, Flip(area), Smooth);
+        spritePaint.Shader = shader;
+        canvas.DrawRect(Flip(area), spritePaint);
+        spritePaint.Shader = null;
+    }
+}

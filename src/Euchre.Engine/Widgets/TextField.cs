@@ -1,0 +1,114 @@
+using System.Globalization;
+using Euchre.Engine.Rendering;
+using Euchre.Engine.Scene;
+
+namespace Euchre.Engine.Widgets;
+
+/// <summary>One line of plain text that the user can edit, also through an input method.</summary>
+public sealed class TextField : Text, IClickable
+{
+    private const int MaxLength = 24;
+    private const float CaretWidth = 3;
+
+    private string value = "";
+    private string composition = "";
+    private int caret;
+
+    public TextField(float fontSize)
+        : base("", fontSize) => (IsSolid, MinScale) = (true, 0.1f);
+
+    /// <summary>Raised with the text on Enter, on the back key, and on a click elsewhere.</summary>
+    public event Action<string>? EditingEnded;
+
+    public string Value
+    {
+        get => value;
+        set => Edit(value, value.Length);
+    }
+
+    public bool IsEditing => Runtime.Input.Editing == this;
+
+    private int BeforeCaret => StringInfo.ParseCombiningCharacters(value[..caret]).LastOrDefault();
+
+    private int AfterCaret => caret + StringInfo.GetNextTextElementLength(value, caret);
+
+    public void BeginEditing()
+    {
+        Runtime.Input.Editing = this;
+        Edit(value, value.Length);
+        var pixels = Runtime.Host.Screen.PixelsPerUnit;
+        var corner = ToWorld(new(Rect.X, Rect.Max.Y)) * new Vector2(1, -1) + Runtime.Scene.Size / 2;
+        Runtime.Host.StartTextInput(new Rect(corner * pixels, Rect.Size * pixels));
+    }
+
+    public void EndEditing()
+    {
+        if (IsEditing)
+        {
+            Runtime.Input.Editing = null;
+            Runtime.Host.StopTextInput();
+            OnTyped(composition);
+            EditingEnded?.Invoke(value);
+        }
+    }
+
+    void IClickable.OnClick() => BeginEditing();
+
+    internal void OnTyped(string text)
+    {
+        text = value.Length + text.Length > MaxLength ? "" : string.Concat(text.Where(c => !char.IsControl(c)));
+        Edit(value.Insert(caret, text), caret + text.Length);
+    }
+
+    internal void OnComposing(string text) => Edit(value, caret, text);
+
+    internal void OnKey(Key key)
+    {
+        // While a word is being composed, the keys belong to the input method.
+        if (composition.Length > 0)
+        {
+            return;
+        }
+
+        var (text, place) = key switch
+        {
+            Key.Backspace => (value[..BeforeCaret] + value[caret..], BeforeCaret),
+            Key.Delete => (value[..caret] + value[AfterCaret..], caret),
+            Key.Left => (value, BeforeCaret),
+            Key.Right => (value, AfterCaret),
+            Key.Home => (value, 0),
+            Key.End => (value, value.Length),
+            _ => (value, caret),
+        };
+        Edit(text, place);
+        if (key == Key.Enter)
+        {
+            EndEditing();
+        }
+    }
+
+    private protected override void Draw(Painter painter, Matrix3x2 world, Color tint)
+    {
+        base.Draw(painter, world, tint);
+        if (!IsEditing)
+        {
+            return;
+        }
+
+        var (from, to) = (XAt(caret), XAt(caret + composition.Length));
+        var bottom = Rect.Center.Y - FontSize * 0.55f;
+        painter.DrawBox(new Rect(from, bottom, to - from, CaretWidth), 0, Color * tint);
+        if (Runtime.Host.RealTime % 1 < 0.6)
+        {
+            painter.DrawBox(new Rect(to + 1, bottom, CaretWidth, FontSize * 1.1f), 0, Color * tint);
+        }
+    }
+
+    private float XAt(int index) => Rect.X + Layout.OffsetAfter(Content[..index].EnumerateRunes().Count());
+
+    private void Edit(string text, int place, string composing = "")
+    {
+        (value, caret, composition) = (text, place, composing);
+        Content = value.Insert(caret, composition);
+    }
+}
