@@ -27,7 +27,7 @@ public sealed class EuchreApp : Registry
         // Register<IDeckSystem>(new DeckSystem());
         Register<ILevelExpSystem>(new LevelExpSystem());
         Register<ITierSystem>(new TierSystem());
-        // Register<IPanelSystem>(new PanelSystem());
+        Register<IPanelSystem>(new PanelSystem());
         // Register<IStrategySystem>(new StrategyNewSystem());
         // Register<IManipulateSystem>(new ManipulateSystem());
         Register<ILocalizationSystem>(new LocalizationSystem());

@@ -43,4 +43,6 @@ public static class Const
     public static string IOS_STORE_URL => Links.Get("OtherStore");
 
     public static string FEEDBACK_URI => Links.Get("Feedback");
+
+    public static Sprite? LoadAvatarSprite(int avatarID) => Resources.LoadSprite($"{AVATAR_IMG_DIR}/avatar_{avatarID}");
 }

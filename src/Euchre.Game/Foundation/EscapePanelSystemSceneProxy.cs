@@ -1,0 +1,17 @@
+namespace Euchre.Game.Foundation;
+
+/// <summary>Watches the back key for the panel system.</summary>
+public sealed class EscapePanelSystemSceneProxy : SceneSingleton<EscapePanelSystemSceneProxy>, IUpdatable
+{
+    private IPanelSystem? panelSystem;
+
+    public void SetIPanelSystem(IPanelSystem system) => panelSystem = system;
+
+    void IUpdatable.OnUpdate()
+    {
+        if (Runtime.Input.WasBackKeyReleased)
+        {
+            panelSystem?.Escape();
+        }
+    }
+}

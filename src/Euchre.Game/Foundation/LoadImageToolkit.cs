@@ -1,0 +1,42 @@
+namespace Euchre.Game.Foundation;
+
+/// <summary>Loads the player's own pictures from their files.</summary>
+public static class LoadImageToolkit
+{
+    /// <summary>The largest centred part of the target's shape, or with no target all; none if it is no picture.</summary>
+    public static Sprite? LoadSprite(string path, int targetWidth = 0, int targetHeight = 0)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+        {
+            return null;
+        }
+
+        // Every card asks for the custom back each time it turns over, so the file is read only when it changed.
+        var loaded = Runtime.Current.Local<Dictionary<(string, int, int), ((DateTime, long) Stamp, Sprite? Sprite)>>();
+        var (key, stamp) = ((path, targetWidth, targetHeight), (file.LastWriteTimeUtc, file.Length));
+        if (!loaded.TryGetValue(key, out var entry) || entry.Stamp != stamp)
+        {
+            loaded[key] = entry = (stamp, Read(path, new Vector2(targetWidth, targetHeight)));
+        }
+
+        return entry.Sprite;
+    }
+
+    private static Sprite? Read(string path, Vector2 target)
+    {
+        if (Photos.Load(path) is not { } photo)
+        {
+            return null;
+        }
+
+        Log.Info($"LoadSprite texture:{photo.Size.X}x{photo.Size.Y}");
+        if (target is not { X: > 0, Y: > 0 })
+        {
+            return photo;
+        }
+
+        var size = target * Math.Min(photo.Size.X / target.X, photo.Size.Y / target.Y);
+        return Photos.Cut(photo, new Rect((photo.Size - size) / 2, size));
+    }
+}

@@ -1,0 +1,96 @@
+using Euchre.Game.Menus;
+
+namespace Euchre.Game.Foundation;
+
+/// <inheritdoc cref="IPanelSystem"/>
+public sealed partial class PanelSystem : GameSystem, IPanelSystem
+{
+    private readonly Dictionary<Type, GeneralPanel> container = [];
+    private readonly List<ICanEscapePanel> panelStack = [];
+
+    public IReadOnlyList<ICanEscapePanel> PanelStack => panelStack;
+
+    public GeneralPanel? PanelOfPauseGame { get; private set; }
+
+    public T? GetPanel<T>() where T : GeneralPanel => (T?)container.GetValueOrDefault(typeof(T));
+
+    public void RegisterPanel(GeneralPanel panel) => container[panel.GetType()] = panel;
+
+    public bool TryPauseAllAnimWithPanel(GeneralPanel panel)
+    {
+        if (PanelOfPauseGame is not null)
+        {
+            return false;
+        }
+
+        PanelOfPauseGame = panel;
+        Publish(new PauseAllAnimEvt());
+        return true;
+    }
+
+    public bool TryResumeAllAnimWithPanel(GeneralPanel panel)
+    {
+        if (PanelOfPauseGame is null)
+        {
+            Log.Info("[IPanelSystem] TryResumeAllAnimWithPanel: Something is wrong, panelOfPauseGame is null.");
+        }
+
+        if (PanelOfPauseGame != panel)
+        {
+            return false;
+        }
+
+        Publish(new ResumePausedAnimEvt());
+        PanelOfPauseGame = null;
+        return true;
+    }
+
+    public void PushEscapePanel(ICanEscapePanel panel)
+    {
+        if (!panelStack.Contains(panel))
+        {
+            panelStack.Add(panel);
+        }
+    }
+
+    public void PopEscapePanel(ICanEscapePanel panel)
+    {
+        if (panelStack.LastOrDefault() != panel)
+        {
+            Log.Info($"[IPanelSystem] PopEscapePanel: The closing panel-{panel} is not on the top.");
+        }
+
+        // Wherever it lies: an entry left behind would stay busy, and the back key would be dead.
+        panelStack.Remove(panel);
+    }
+
+    public void Escape()
+    {
+        if (panelStack is not [.., var top])
+        {
+            Publish(new AskLeaveGameEvt());
+        }
+        else if (!top.IsBusy)
+        {
+            top.OnEscape();
+        }
+    }
+
+    public void HideShyPanels()
+    {
+        foreach (var panel in container.Values.OfType<IShyPanel>())
+        {
+            panel.HidePanelAnim();
+        }
+    }
+
+    public void CloseAllPanels()
+    {
+        foreach (var panel in container.Values.OfType<IGamePanel>())
+        {
+            panel.HidePanel();
+        }
+    }
+
+    protected override void OnInit() => EscapePanelSystemSceneProxy.Instance.SetIPanelSystem(this);
+}
