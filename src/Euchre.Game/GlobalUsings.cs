@@ -8,3 +8,4 @@ global using Euchre.Engine.Scene;
 global using Euchre.Engine.Storage;
 global using Euchre.Engine.Widgets;
 global using Euchre.Game.Foundation;
+global using Euchre.Game.Look;

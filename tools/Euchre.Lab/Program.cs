@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Euchre.Lab.Shots;
+
+return new RootCommand("Drives the game for screenshots, long runs and measurements.")
+{
+    new ShotsCommand(),
+}.Parse(args).Invoke();

@@ -1,0 +1,45 @@
+namespace Euchre.Game;
+
+/// <summary>The one scene, back to front. Views are created, and later started, in this order.</summary>
+public sealed class GameScene : Node
+{
+    private readonly bool isDebug;
+
+    public GameScene(bool isDebug = false)
+    {
+        this.isDebug = isDebug;
+        this.Stretched();
+    }
+
+    protected override Node[] Build() =>
+    [
+        new SoundEffectController(),
+
+        // The table
+
+        // What the round asks of the player
+
+        // The navigation bar
+
+        // Openings, celebrations and results
+
+        // Goals
+
+        // Mode selection
+
+        // The tier ladder
+
+        // Settings, and the pages that open from them
+        // Statistics and rules
+
+        // Profile and themes
+
+        // Dialogs that may open over anything
+
+        .. isDebug ? DebugTools() : [],
+
+        // Last, so that everything else has started when it begins the game.
+    ];
+
+    private static Node[] DebugTools() => [];
+}

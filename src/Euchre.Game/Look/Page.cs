@@ -1,0 +1,34 @@
+namespace Euchre.Game.Look;
+
+/// <summary>A whole screen in cream under a wooden title bar. What is added to it goes into the body.</summary>
+public sealed class Page : Box
+{
+    private const float TitleHeight = 136;
+    private const float MaxBodyWidth = 1160;
+
+    public Page(string titleKey, Button btnClose)
+        : base(Palette.CreamDark)
+    {
+        this.Stretched().Solid();
+        Attach(Body = new Node { Name = nameof(Body) });
+        Attach(TitleBar = Art.Image("title_bar").With(
+            Labels.Title(titleKey).Band(Anchor.Bottom, 100, 24, margin: 150),
+            btnClose.At(Anchor.BottomRight, -80, 74)));
+        KeepClear(0, 0);
+    }
+
+    public Image TitleBar { get; }
+
+    /// <summary>What lies between the title bar and the bottom band; on a wide screen, only its middle.</summary>
+    public Node Body { get; }
+
+    public override void Add(Node child) => Body.Add(child);
+
+    /// <summary>Keeps the title below the top inset, and the body above the bottom band.</summary>
+    public void KeepClear(float top, float bottom)
+    {
+        var side = Math.Max(CanvasSize.Width - MaxBodyWidth, 0) / 2;
+        TitleBar.Band(Anchor.Top, top + TitleHeight);
+        Body.Stretched(side, top + TitleHeight, side, bottom);
+    }
+}
