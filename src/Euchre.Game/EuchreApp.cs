@@ -1,4 +1,5 @@
 using Euchre.Game.Goals;
+using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
 
@@ -19,17 +20,17 @@ public sealed class EuchreApp : Registry
         Log.Info("[EuchreApp] Init: ");
         Register<IStorageUtility>(new FileStorageUtility());
 
-        // Register<IMatchInfoModel>(new MatchInfoModel());
+        Register<IMatchInfoModel>(new MatchInfoModel());
         Register<ISettingsModel>(new SettingsModel());
-        // Register<IRoundEndInfoModel>(new RoundEndInfoModel());
+        Register<IRoundEndInfoModel>(new RoundEndInfoModel());
 
         Register<IStatisticSystem>(new StatisticSystem());
-        // Register<IDeckSystem>(new DeckSystem());
+        Register<IDeckSystem>(new DeckSystem());
         Register<ILevelExpSystem>(new LevelExpSystem());
         Register<ITierSystem>(new TierSystem());
         Register<IPanelSystem>(new PanelSystem());
-        // Register<IStrategySystem>(new StrategyNewSystem());
-        // Register<IManipulateSystem>(new ManipulateSystem());
+        Register<IStrategySystem>(new StrategyNewSystem());
+        Register<IManipulateSystem>(new ManipulateSystem());
         Register<ILocalizationSystem>(new LocalizationSystem());
         Register<IAudioSystem>(new AudioSystem());
         // Register<IADSystem>(new ADSystem());

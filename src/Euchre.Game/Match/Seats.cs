@@ -9,6 +9,7 @@ public static class Seats
     public const int Across = 2;
     public const int Right = 3;
     public const int Count = 4;
+    public const int TeamCount = 2;
 
     public static IReadOnlyList<int> All { get; } = [Human, Left, Across, Right];
 
@@ -23,5 +24,5 @@ public static class Seats
     public static int Previous(int seat) => (seat + 3) % Count;
 
     /// <summary>True for the human and the human's partner.</summary>
-    public static bool IsAlly(int seat) => seat % 2 == 0;
+    public static bool IsAlly(int seat) => seat % TeamCount == 0;
 }

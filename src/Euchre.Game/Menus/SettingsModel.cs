@@ -46,9 +46,7 @@ public sealed class SettingsModel : Model, ISettingsModel
 
     public Bindable<LanguageEnum> CurrentLanguage { get; } = new();
 
-    private string RulesPath => GameMode.Value == Match.GameMode.COMPETITION
-        ? Const.COMPETE_GAME_SAVE_PATH
-        : Const.RELAX_GAME_SAVE_PATH;
+    private string RulesPath => ModeFiles.Game(GameMode.Value);
 
     public void SaveUnlockedItem(string itemKey)
     {

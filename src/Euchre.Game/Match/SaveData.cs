@@ -1,0 +1,62 @@
+using System.Text.RegularExpressions;
+
+namespace Euchre.Game.Match;
+
+/// <summary>A game as the earlier layout saved it, as far as the one-time import reads it.</summary>
+public sealed partial class SaveData
+{
+    public const string Key = "GameSave";
+    public const uint Nobody = 99;
+
+    public string? CurrentState { get; init; }
+
+    public uint ExcludedId { get; init; } = Nobody;
+
+    public uint DealerId { get; init; } = Nobody;
+
+    public uint CallerId { get; init; } = Nobody;
+
+    public string? KittyName { get; init; }
+
+    public PokerSuitEnum TrumpSuit { get; init; } = PokerSuitEnum.FREE;
+
+    public PokerSuitEnum RoundSuit { get; init; } = PokerSuitEnum.FREE;
+
+    /// <summary>The cards played to the trick before the human's turn.</summary>
+    public uint PlayCount { get; init; }
+
+    /// <summary>The tricks settled in the round.</summary>
+    public uint RoundCount { get; init; }
+
+    /// <summary>The points of the last round; negative when the opponents scored them.</summary>
+    public int AllyTeamScore { get; init; }
+
+    public uint[]? TeamScore { get; init; }
+
+    /// <summary>For each seat, which of the five tricks it took.</summary>
+    public bool[]?[]? DetailScores { get; init; }
+
+    public string?[]?[]? Handcards { get; init; }
+
+    public string?[]? PlayedCards { get; init; }
+
+    /// <summary>The knowledge tables by seat, row and column.</summary>
+    public StrategySystem.CardCondition[]?[]?[]? Situation { get; init; }
+
+    /// <summary>The old game that waits to be imported into this mode, or null.</summary>
+    internal static SaveData? Pending(IStorageUtility storage, GameMode mode) =>
+        mode == GameMode.RELAX && storage.IsFileExist(Const.LEGACY_GAME_SAVE_PATH)
+            ? storage.LoadFromFile(Key, Const.LEGACY_GAME_SAVE_PATH, new SaveData())
+            : null;
+
+    /// <summary>The identifier for a card text such as "spade11"; null when the text names no card.</summary>
+    internal static string? CardID(string? text)
+    {
+        var parts = CardText().Match(text ?? "").Groups;
+        var suit = parts[1].Value.ToLowerInvariant();
+        return suit is "spade" or "heart" or "club" or "diamond" ? suit[0] + parts[2].Value : null;
+    }
+
+    [GeneratedRegex("^([a-z]+)([0-9]+)$", RegexOptions.IgnoreCase)]
+    private static partial Regex CardText();
+}
