@@ -1,22 +1,143 @@
 using Euchre.Game.Match;
+using Euchre.Game.Menus;
 
 namespace Euchre.Game.Table;
 
-/// <summary>One of the table's 24 cards.</summary>
-public sealed partial class Card(CardData data)
+/// <summary>A playing card. It shows nothing until it is revealed or given a face or a back.</summary>
+public sealed partial class Card : View
 {
-    public CardData Data { get; } = data;
+    public const float DefaultScale = 1.2f;
+    public const float PlayerScale = 1.5f;
+
+    private const string FallbackCardback = "cardback_2";
+    private const float HalfFlipSeconds = 0.12f;
+
+    private Tween? shakeAnim;
+
+    public Card(CardData data) => (Data, Name, Size) = (data, data.ID, TemplateSize);
+
+    public CardData Data { get; }
 
     /// <summary>True while the card lies face up.</summary>
     public bool IsReveal { get; private set; }
 
-    public void LoadCardface(string cardfaceName)
+    public bool IsGrey => image.Color != Color.White;
+
+    public bool IsTrumpMaskOn => imgTrumpMask.Scale > 0;
+
+    /// <summary>The face or back that it shows.</summary>
+    public Sprite? Picture => image.Active ? image.Sprite : imgCustCardback.Sprite;
+
+    private static ISettingsModel Settings => Get<ISettingsModel>();
+
+    public void Reveal()
     {
+        if (!IsReveal)
+        {
+            LoadCardface(Settings.Cardface.Value);
+            IsReveal = true;
+        }
     }
+
+    public void Conceal()
+    {
+        if (IsReveal)
+        {
+            LoadCardback(Settings.Cardback.Value, Settings.IsCardbackCustom.Value);
+            IsReveal = false;
+        }
+    }
+
+    public Tween RevealAnim() => IsReveal ? Tweens.Sequence() : FlipAnim(HalfFlipSeconds, Reveal);
+
+    /// <summary>Turns edge-on, lets the picture be changed unseen, and turns back.</summary>
+    public Tween FlipAnim(float halfSeconds, Action changePicture) => Tweens.Sequence()
+        .Append(this.RotateTo(new Vector3(0, 90, 0), halfSeconds).OnComplete(changePicture))
+        .Append(this.RotateTo(Vector3.Zero, halfSeconds));
+
+    public void SetCardScale(bool isPlayer) => Scale = isPlayer ? PlayerScale : DefaultScale;
+
+    public Tween TurnGreyAnim() => image.TintTo(TableLook.Grey, TableLook.GreySeconds);
+
+    public void TurnGrey() => image.Color = TableLook.Grey;
+
+    public void TurnWhite() => image.Color = Color.White;
+
+    public void SetTrumpMaskOnOff(bool isOn) => imgTrumpMask.Scale = isOn ? 1 : 0;
+
+    /// <summary>Refuses a tap with a short shake.</summary>
+    public void ShakeAnim()
+    {
+        if (shakeAnim is not { IsActive: true })
+        {
+            shakeAnim = Tweens.Sequence()
+                .Call(Audio.PlayIllegalCard)
+                .Append(this.MoveXTo(X - 10, 0.03f).Eased(Ease.OutSine).AndBack())
+                .Append(this.MoveXTo(X + 10, 0.03f).Eased(Ease.OutSine).AndBack());
+        }
+    }
+
+    public void Fadein() => Alpha = 1;
+
+    public void SetOnClickEnable(bool isEnable) => ClickHandler.Active = isEnable;
+
+    /// <summary>Takes away everything that a round has done to it, but for its place and its side.</summary>
+    public void Clean()
+    {
+        Fadein();
+        TurnWhite();
+        SetTrumpMaskOnOff(false);
+        SetOnClickEnable(false);
+    }
+
+    /// <summary>Lays it flat on top of a pile, at once.</summary>
+    public void LayOn(Node pile, Vector2 position, bool isPlayer = false)
+    {
+        pile.Add(this);
+        (Position, Rotation) = (position, Vector3.Zero);
+        SetCardScale(isPlayer);
+    }
+
+    public void LoadCardface(string cardfaceName) => ShowPackaged($"{cardfaceName}/{Data.ID}");
 
     public void LoadCardback(string cardbackName, bool isCustom)
     {
+        if (!isCustom)
+        {
+            ShowPackaged(cardbackName);
+            return;
+        }
+
+        var path = System.IO.Path.Combine(Const.CUST_IMAGE_PATH, Const.CUST_CARDBACK_FILENAME);
+        if (LoadImageToolkit.LoadSprite(path, (int)imgCustCardback.Width, (int)imgCustCardback.Height) is { } picture)
+        {
+            imgCustCardback.Sprite = picture;
+            ShowCustomBack(true);
+        }
+        else
+        {
+            Log.Warning($"[Card] LoadCardback: {path} does not exist.");
+            ShowPackaged(FallbackCardback);
+        }
     }
 
     public override string ToString() => Data.ID;
+
+    private void ShowPackaged(string name)
+    {
+        var path = $"{Const.CARD_IMG_DIR}/{name}";
+        if (Resources.LoadSprite(path) is { } picture)
+        {
+            image.Sprite = picture;
+        }
+        else
+        {
+            Log.Warning($"Image {path} doesn't exist.");
+        }
+
+        ShowCustomBack(false);
+    }
+
+    private void ShowCustomBack(bool isShown) =>
+        (image.Active, imgCustCardback.Active, imgFrame.Active) = (!isShown, isShown, isShown);
 }

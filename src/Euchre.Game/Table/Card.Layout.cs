@@ -1,0 +1,23 @@
+namespace Euchre.Game.Table;
+
+// The parts exist from the start, because a card may be given its picture before it enters the scene.
+public sealed partial class Card
+{
+    public static readonly Vector2 TemplateSize = new(140, 196);
+
+    private const float CustomInset = 8;
+
+    private readonly Image image = new Image().Stretched();
+    private readonly Image imgTrumpMask = new Image($"{Const.CARD_IMG_DIR}/trump_mark").Scaled(0);
+    private readonly Image imgFrame = new($"{Const.CARD_IMG_DIR}/custom_frame") { Active = false };
+    private readonly Image imgCustCardback = new()
+    {
+        Active = false,
+        Size = TemplateSize - new Vector2(2 * CustomInset),
+        ClipRadius = 7,
+    };
+
+    public ClickHandler ClickHandler { get; } = new ClickHandler { Active = false }.Stretched();
+
+    protected override Node[] Build() => [image, imgCustCardback, imgFrame, imgTrumpMask, ClickHandler];
+}

@@ -1,0 +1,57 @@
+using Euchre.Game.Match;
+
+namespace Euchre.Game.Table;
+
+public sealed partial class TeamBoard
+{
+    public const float BriefLength = 120;
+    public const float FullLength = 202;
+    public const float AvatarSize = 100;
+
+    private readonly Image imgBg = new Image().Stretched();
+    private readonly Image imgGlowEdge = new Image("Images/UI/glow_frame").Stretched(-3).Faded(0);
+    private readonly Image imgAvatar = new Image().Sized(AvatarSize);
+    private readonly Image imgDealerSign = new Image("Images/Table/dealer_sign").Sized(68).Scaled(0);
+    private readonly Image dealerLight = new Image("Images/UI/glow").Sized(190).Tinted(Color.Hex(0xFFE9A0)).Scaled(0);
+    private readonly Image callerPlate = new Image("Images/Table/caller_plate").Sized(108).Scaled(0);
+    private readonly Image imgCallerSign = new Image().Sized(66);
+    private readonly Text txtScore = new Text("0", 68).Sized(80, 90).Heavy().Scaled(0);
+
+    private readonly ParticleEmitter dealerPs = new(Resources.LoadSprite("Images/UI/sparkle"))
+    {
+        Size = new Vector2(56),
+        Burst = 6,
+        Rate = 7,
+        Lifetime = (0.7f, 1.2f),
+        Speed = (25, 60),
+        ParticleSize = (18, 38),
+        SpinSpeed = (-90, 90),
+        Colors = [Color.White, Color.Hex(0xFFE27A)],
+    };
+
+    private bool IsAtSide => SeatLayout.IsAtSide(playerID);
+
+    protected override Node[] Build()
+    {
+        // The avatar is at the top or left end; the count, and beyond it the trump, are at the other.
+        var (head, foot, along) = IsAtSide
+            ? (Anchor.Top, Anchor.Bottom, -Vector2.UnitY)
+            : (Anchor.Left, Anchor.Right, Vector2.UnitX);
+        var dealerCorner = playerID == Seats.Left ? Anchor.TopRight : Anchor.TopLeft;
+        var inward = (Anchor.Center - dealerCorner) * 12;
+        imgBg.Sprite = Resources.LoadSprite(Seats.IsAlly(playerID) ? "Images/Table/board_blue" : "Images/Table/board_red");
+        return
+        [
+            imgBg,
+            Put(imgAvatar, head, along * BriefLength / 2),
+            Put(txtScore, foot, along * -48),
+            imgGlowEdge,
+            Put(callerPlate, foot, along * 68).With(imgCallerSign),
+            Put(new Node { dealerLight, imgDealerSign, dealerPs }, dealerCorner, inward),
+        ];
+    }
+
+    private static Node Put(Node part, Vector2 anchor, Vector2 offset) => part.At(anchor, offset.X, offset.Y);
+
+    private Vector2 SizeOf(float length) => IsAtSide ? new(BriefLength, length) : new(length, BriefLength);
+}
