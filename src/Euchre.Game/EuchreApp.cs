@@ -1,3 +1,5 @@
+using Euchre.Game.Ads;
+using Euchre.Game.Analytics;
 using Euchre.Game.Goals;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
@@ -33,10 +35,10 @@ public sealed class EuchreApp : Registry
         Register<IManipulateSystem>(new ManipulateSystem());
         Register<ILocalizationSystem>(new LocalizationSystem());
         Register<IAudioSystem>(new AudioSystem());
-        // Register<IADSystem>(new ADSystem());
+        Register<IADSystem>(new ADSystem());
         Register<IInviteToRateSystem>(new InviteToRateSystem());
-        // Register<IEventTrackingSystem>(new FirebaseSystem());
-        // Register<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem());
+        Register<IEventTrackingSystem>(new FirebaseSystem());
+        Register<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem());
         Register<ITimerSystem>(new TimerSystem());
         Register(new TransferSystem());
         Register<IAchievementInfoSystem>(new AchievementInfoSystem());

@@ -1,3 +1,5 @@
+using Euchre.Game.Analytics;
+
 namespace Euchre.Game;
 
 /// <summary>The one scene, back to front. Views are created, and later started, in this order.</summary>
@@ -37,6 +39,8 @@ public sealed class GameScene : Node
         // Dialogs that may open over anything
 
         .. isDebug ? DebugTools() : [],
+
+        new AnalyticsStarter(),
 
         // Last, so that everything else has started when it begins the game.
     ];

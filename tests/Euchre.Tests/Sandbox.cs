@@ -1,4 +1,5 @@
 using Euchre.Game;
+using Euchre.LocalServices;
 
 namespace Euchre.Tests;
 
@@ -20,6 +21,8 @@ public class Sandbox : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
 
     public Runtime Runtime { get; private set; } = null!;
+
+    public LocalServiceSet Services { get; private set; } = null!;
 
     /// <summary>The lines logged since the last start.</summary>
     public List<string> Log { get; } = [];
@@ -73,6 +76,7 @@ public class Sandbox : IDisposable
         Log.Clear();
         Host = new HeadlessHost(Folder.Path, seed++);
         Runtime = new Runtime(Host);
+        Services = LocalServiceSet.Install(Runtime);
         Runtime.LogFile.Written += (_, line) => Log.Add(line);
         Runtime.Faulted += Faults.Add;
     }

@@ -1,5 +1,6 @@
 using Euchre.Engine.Framework;
 using Euchre.Game;
+using Euchre.LocalServices;
 
 namespace Euchre.Lab;
 
@@ -30,6 +31,8 @@ public sealed partial class Driver : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
 
     public Runtime Runtime { get; private set; } = null!;
+
+    public LocalServiceSet Services { get; private set; } = null!;
 
     public EuchreApp App
     {
@@ -115,6 +118,7 @@ public sealed partial class Driver : IDisposable
         };
         Host.StartDate = date ?? Host.StartDate;
         Runtime = new Runtime(Host);
+        Services = LocalServiceSet.Install(Runtime);
         Runtime.Faulted += Faults.Add;
         if (date is null)
         {

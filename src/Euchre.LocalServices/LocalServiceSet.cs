@@ -1,0 +1,40 @@
+using Euchre.Engine.Hosting;
+using Euchre.Game.Ads.Sdk;
+using Euchre.Game.Analytics.Services;
+using Euchre.LocalServices.Ads;
+using Euchre.LocalServices.Analytics;
+
+namespace Euchre.LocalServices;
+
+/// <summary>This machine's own stand-ins for every outside service. None of them uses the network.</summary>
+public sealed class LocalServiceSet
+{
+    private LocalServiceSet(Runtime runtime)
+    {
+        var uiThread = runtime.Host.CreateWorker("Ads UI");
+        var callbacks = runtime.Host.CreateWorker("Service callbacks");
+        var events = runtime.Provide(new EventFile(runtime.Host.DataFolder));
+
+        Ads = new LocalAdSdk(uiThread, callbacks);
+        Analytics = new LocalAnalytics(events, new Responder(callbacks));
+        Attribution = new LocalAttribution(events, new Responder(callbacks));
+        RemoteConfig = new LocalRemoteConfig(new Responder(callbacks));
+
+        runtime.Provide<IAdSdk>(Ads);
+        runtime.Provide<IAnalyticsService>(Analytics);
+        runtime.Provide<IAttributionService>(Attribution);
+        runtime.Provide<IRemoteConfig>(RemoteConfig);
+        runtime.Provide<IEventReporter>(new LocalEventReporter(events));
+    }
+
+    public LocalAdSdk Ads { get; }
+
+    public LocalAnalytics Analytics { get; }
+
+    public LocalAttribution Attribution { get; }
+
+    public LocalRemoteConfig RemoteConfig { get; }
+
+    /// <summary>Provides the services, and this set, to a run. Call it before the game's registry is built.</summary>
+    public static LocalServiceSet Install(Runtime runtime) => runtime.Provide(new LocalServiceSet(runtime));
+}
