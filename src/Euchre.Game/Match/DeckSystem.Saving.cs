@@ -108,5 +108,6 @@ public sealed partial class DeckSystem
         }
     }
 
-    private Card? FindLegacyCard(string? text) => SaveData.CardID(text) is { } id ? CardMap.GetValueOrDefault(id) : null;
+    private Card? FindLegacyCard(string? text) =>
+        SaveData.CardID(text) is { } id ? CardMap.GetValueOrDefault(id) : null;
 }

@@ -5,7 +5,7 @@ namespace Euchre.Game.Match;
 /// <summary>Knows where each of the 24 cards is, and moves them. Callers read its lists and leave them alone.</summary>
 public interface IDeckSystem
 {
-    /// <summary>The card objects by identifier, entered once by the table in <see cref="CardData.All"/> order.</summary>
+    /// <summary>The card objects by identifier, which the table enters in <see cref="CardData.All"/> order.</summary>
     Dictionary<string, Card> CardMap { get; }
 
     /// <summary>The undealt cards; after the deal the kitty, with the turned-up card or the discard last.</summary>

@@ -22,7 +22,7 @@ public sealed partial class ManipulateSystem
 
         public ref int this[CardType type] => ref counts[type - CardType.BIG_TRUMP];
 
-        /// <summary>Keeps the number of trumps, but asks for no more of a class than the turned-up card leaves.</summary>
+        /// <summary>Keeps the number of trumps, but caps each class at what the turned-up card leaves.</summary>
         public void AdjustProportion(Card topKitty)
         {
             var type = ManipulateUtil.GetCardTypeInManipulateSys(topKitty, topKitty.Data.Suit);

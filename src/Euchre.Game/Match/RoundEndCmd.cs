@@ -14,8 +14,8 @@ public sealed class RoundEndCmd : MatchCommand
     protected override void OnExecute()
     {
         Get<IPanelSystem>().HideShyPanels();
-        var tricks = MatchInfo.ScoreDetailTable;
-        var round = new RoundResult(tricks[Seats.Human] + tricks[Seats.Across], MatchInfo.CallerID, MatchInfo.IsGoAlone);
+        var ourTricks = MatchInfo.ScoreDetailTable[Seats.Human] + MatchInfo.ScoreDetailTable[Seats.Across];
+        var round = new RoundResult(ourTricks, MatchInfo.CallerID, MatchInfo.IsGoAlone);
 
         // A run that is killed in here has paid nothing, and plays the last trick again.
         using (Storage.BeginScope())

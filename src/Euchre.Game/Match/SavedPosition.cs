@@ -5,7 +5,7 @@ namespace Euchre.Game.Match;
 /// <summary>Judges whether a loaded position is one that play can go on from.</summary>
 internal sealed class SavedPosition(IMatchInfoModel match, IDeckSystem deck)
 {
-    /// <summary>Whether the human is to answer. The panel system reads a bid on no card as a round that is over.</summary>
+    /// <summary>Whether the human is to answer. The panel system reads a bid on no card as a finished round.</summary>
     public bool IsAtPrompt => match.GameStage is GameStage.SECOND_BID or GameStage.DISCARD or GameStage.PLAY
         || (match.GameStage == GameStage.BID && deck.TopKittyCard is not null);
 

@@ -4,7 +4,8 @@ namespace Euchre.Game.Match;
 
 public sealed partial class StrategyNewSystem
 {
-    private static readonly PokerSuit[] BidOrder = [PokerSuit.SPADE, PokerSuit.HEART, PokerSuit.CLUB, PokerSuit.DIAMOND];
+    private static readonly PokerSuit[] BidOrder =
+        [PokerSuit.SPADE, PokerSuit.HEART, PokerSuit.CLUB, PokerSuit.DIAMOND];
 
     public ICommand Ask1stBid(int playerID)
     {

@@ -6,9 +6,12 @@ using Euchre.Game.Table;
 
 namespace Euchre.Tests.Match;
 
-/// <summary>Stands in for the table: it sends each event's next command, so that whole games run without views.</summary>
+/// <summary>Stands in for the table and sends each event's next command, so that games run without views.</summary>
 public sealed class MatchSandbox(int seed = 1) : Sandbox(seed)
 {
+    // Who receives each card of a deal, as the distance from the dealer.
+    private const string DealOrder = "00011222330011122333";
+
     private readonly Random choices = new(seed);
 
     public IMatchInfoModel Info => Get<IMatchInfoModel>();
@@ -93,6 +96,44 @@ public sealed class MatchSandbox(int seed = 1) : Sandbox(seed)
             PlayRound();
         }
         while (Info.GameStage != GameStage.GAME_OVER);
+    }
+
+    /// <summary>The card objects for identifiers such as "s11 h1".</summary>
+    public List<Card> Cards(string ids) =>
+        [.. ids.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => Deck.CardMap[id])];
+
+    /// <summary>Begins a round with these hands by seat. Those given as "" take what is left, in map order.</summary>
+    public void Deal(int dealer, string turnUp, params string[] hands)
+    {
+        var given = Seats.All.Select(seat => new Queue<Card>(Cards(hands.ElementAtOrDefault(seat) ?? ""))).ToArray();
+        var rest = new Queue<Card>(Deck.CardMap.Values.Except(Cards($"{turnUp} {string.Join(' ', hands)}")));
+        var dealt = DealOrder.Select(offset => given[(dealer + offset - '0') % Seats.Count])
+            .Select(hand => hand.Count > 0 ? hand.Dequeue() : rest.Dequeue())
+            .ToList();
+        Info.ClearRound();
+        Info.DealerID = dealer;
+        Get<IStrategySystem>().ResetKnowledge();
+        Deck.ResetDeck();
+        Deck.DeckCards.Clear();
+        Deck.DeckCards.AddRange([.. rest, .. Cards(turnUp), .. Enumerable.Reverse(dealt)]);
+        Send(new DealAndPrepareCmd());
+    }
+
+    /// <summary>Settles a round that is taken to have gone this way.</summary>
+    public void Settle(int ourTricks, int caller = Seats.Human, bool isAlone = false)
+    {
+        (Info.CallerID, Info.IsGoAlone, Info.TrumpSuit) = (caller, isAlone, PokerSuit.HEART);
+        Info.ScoreDetailTable[Seats.IsAlly(caller) ? caller : Seats.Human] = ourTricks;
+        Info.ScoreDetailTable[Seats.IsAlly(caller) ? Seats.Left : caller] = RoundResult.TrickCount - ourTricks;
+        Send(new RoundEndCmd());
+    }
+
+    /// <summary>Collects every event of this kind until the next restart.</summary>
+    public List<T> Record<T>()
+    {
+        var events = new List<T>();
+        App.On<T>(events.Add);
+        return events;
     }
 
     private void ForwardSteps()
