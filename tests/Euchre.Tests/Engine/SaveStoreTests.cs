@@ -1,0 +1,154 @@
+using System.Text;
+using Euchre.Engine.Storage;
+
+namespace Euchre.Tests.Engine;
+
+/// <summary>What is on disk after saves, kills, damage and failed writes.</summary>
+public sealed class SaveStoreTests : Sandbox
+{
+    private const string A = "A.es3";
+    private const string B = "B.es3";
+
+    private SaveStore Store => Runtime.Store;
+
+    [Fact]
+    public void ASaveReplacesTheFileAndKeepsItsOtherKeys()
+    {
+        File.WriteAllText(Folder[A], """{"unknown": {"x": [1]}, "n": 1}""");
+        File.CreateSymbolicLink(Folder[B], Folder[A]);
+
+        Store.Save("n", 2, B);
+        Restart();
+
+        // A write in place would have gone through the link.
+        Assert.Equal((1, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0)));
+        Assert.True(Store.KeyExists("unknown", B));
+    }
+
+    [Fact]
+    public void TheOutermostScopeWritesEachTouchedFileOnce()
+    {
+        var written = new List<string>();
+        Store.FileWritten += written.Add;
+        using (Store.BeginScope())
+        {
+            using (Store.BeginScope())
+            {
+                Store.Save("n", 1, A);
+                Store.SaveDocument("C.json", new[] { 7 });
+            }
+
+            Store.Save("n", 2, A);
+            Assert.Equal((2, 7), (Store.Load("n", A, 0), Store.LoadDocument<int[]>("C.json")![0]));
+            Assert.Empty(Directory.GetFiles(Folder.Path));
+        }
+
+        Store.Save("n", 2, A);
+        Assert.Equal([A, "C.json"], written);
+        Assert.Equal([Folder[A], Folder["C.json"]], Directory.GetFiles(Folder.Path).Order());
+    }
+
+    [Theory]
+    [InlineData("A.es3.tmp", 1)]
+    [InlineData("A.es3.tmp B.es3.tmp", 1)]
+    [InlineData("A.es3.tmp B.es3.tmp commit.pending", 2)]
+    [InlineData("A.es3 B.es3.tmp commit.pending", 2)]
+    [InlineData("A.es3 B.es3 commit.pending", 2)]
+    public void AKillDuringASaveOfTwoFilesLeavesBothOldOrBothNew(string writtenSoFar, int expected)
+    {
+        Store.Save("n", 1, A);
+        Store.Save("n", 1, B);
+        Array.ForEach(writtenSoFar.Split(' '), file => File.WriteAllText(Folder[file], """{"n": 2}"""));
+
+        Restart();
+
+        Assert.Equal((expected, expected), (Store.Load("n", A, 0), Store.Load("n", B, 0)));
+        Assert.Equal([Folder[A], Folder[B]], Directory.GetFiles(Folder.Path).Order());
+    }
+
+    [Fact]
+    public void FinishingASaveLeavesOtherHalfWrittenFilesAlone()
+    {
+        File.WriteAllText(Folder["picture"], "whole");
+        File.WriteAllText(Folder["picture.tmp"], "ha");
+        File.WriteAllText(Folder["commit.pending"], "");
+        Restart();
+        Assert.Equal("whole", File.ReadAllText(Folder["picture"]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"n\": 1, \"m")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    [InlineData("{\"n\": \"\u00FF\u00FE\"}")]
+    public void AnUnreadableFileIsKeptEveryTimeAndCountsAsMissing(string content)
+    {
+        foreach (var kept in new[] { "A.es3.corrupt", "A.es3.2.corrupt" })
+        {
+            File.WriteAllText(Folder[A], content, Encoding.Latin1);
+            Restart();
+
+            Assert.False(Store.FileExists(A));
+            Store.Save("n", 5, A);
+
+            Assert.Equal(content, File.ReadAllText(Folder[kept], Encoding.Latin1));
+            Assert.Contains(kept, Assert.Single(Log));
+        }
+    }
+
+    [Theory]
+    [InlineData("[1, ")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void ADocumentThatIsUnreadableOrRefusedIsKept(string content)
+    {
+        File.WriteAllText(Folder["C.json"], content);
+        Assert.Null(Store.LoadDocument<int[]>("C.json", numbers => numbers.Length > 0));
+        Assert.Equal(content, File.ReadAllText(Folder["C.json.corrupt"]));
+    }
+
+    [Theory]
+    [InlineData("\"7\"", 3)]
+    [InlineData("1.5", 3)]
+    [InlineData("99999999999", 3)]
+    [InlineData("1e999", 3f)]
+    [InlineData("1", true)]
+    [InlineData("{}", "name")]
+    [InlineData("9", DayOfWeek.Monday)]
+    public void AValueOfTheWrongTypeGivesTheDefaultAndALogLine<T>(string json, T fallback)
+    {
+        File.WriteAllText(Folder[A], $$"""{"bad": {{json}}, "good": 1}""");
+
+        Assert.Equal((fallback, 1), (Store.Load("bad", A, fallback), Store.Load("good", A, 0)));
+        Assert.Contains("bad in A.es3", Assert.Single(Log));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndIsMadeGoodByTheNextSave()
+    {
+        Store.Save("n", 1, A);
+        var before = File.ReadAllText(Folder[A]);
+        var obstacle = Directory.CreateDirectory(Folder[A + ".tmp"]);
+
+        Store.Save("n", 2, A);
+        Assert.Equal((before, 2), (File.ReadAllText(Folder[A]), Store.Load("n", A, 0)));
+        Assert.Contains("Could not write A.es3", Assert.Single(Log));
+
+        obstacle.Delete();
+        Store.Save("other", 0, B);
+        Restart();
+        Assert.Equal(2, Store.Load("n", A, 0));
+    }
+
+    [Fact]
+    public void ACappedFileKeepsItsLatestLinesInTwoFiles()
+    {
+        using (var file = new CappedFile(Folder["lines"], maxBytes: 8))
+        {
+            Array.ForEach(["one", "two", "six", "ten", "end"], file.AppendLine);
+        }
+
+        Assert.Equal(["six", "ten", "end"], File.ReadLines(Folder["lines.old"]).Concat(File.ReadLines(Folder["lines"])));
+    }
+}
