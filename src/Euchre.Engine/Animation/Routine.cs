@@ -23,7 +23,7 @@ public sealed class Routine
     internal void Update(float seconds)
     {
         wait = wait with { GameSeconds = wait.GameSeconds - seconds };
-        if (IsRunning && wait.GameSeconds <= 1e-5f && wait.Condition?.Invoke() != false)
+        if (IsRunning && wait.GameSeconds <= 1e-5f)
         {
             Step();
         }
@@ -34,7 +34,7 @@ public sealed class Routine
         var hasMore = false;
         try
         {
-            hasMore = steps.MoveNext();
+            hasMore = wait.Condition?.Invoke() == false || steps.MoveNext();
             wait = hasMore ? steps.Current : default;
         }
         finally

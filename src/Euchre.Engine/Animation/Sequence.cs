@@ -95,7 +95,7 @@ public sealed class Sequence : Tween
         time = Eased(time);
         for (var i = steps.Count - 1; i >= 0 && steps[i].Start > time; i--)
         {
-            steps[i].Tween?.Show(0);
+            steps[i].Tween?.Show(time - steps[i].Start);
         }
 
         for (var i = 0; i < steps.Count && steps[i].Start <= time; i++)
@@ -112,7 +112,7 @@ public sealed class Sequence : Tween
         }
     }
 
-    private long Eased(long time) => Curve == Ease.Linear || time >= length
+    private long Eased(long time) => Curve == Ease.Linear || time < 0 || time >= length
         ? time
         : (long)(Math.Clamp(Curve.At((float)((double)time / length)), 0, 1) * (double)length);
 
@@ -174,7 +174,7 @@ public sealed class Sequence : Tween
             wasCalled = true;
             if (isDue)
             {
-                callback?.Invoke();
+                Run(callback);
             }
         }
     }

@@ -7,6 +7,7 @@ public abstract class Tween
     public const int Endless = int.MaxValue;
 
     private bool hasStarted;
+    private bool hasStartValue;
     private bool isDead;
     private long elapsed;
     private long loop;
@@ -142,13 +143,13 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Shows the values of the given time without running any callback.</summary>
+    /// <summary>Shows the values of the given time, which may lie before its start, without any callback.</summary>
     internal void Show(long time)
     {
         if (hasStarted)
         {
-            time = Math.Clamp(time - DelayTicks, 0, Length - DelayTicks);
-            var index = LoopLength == 0 ? 0 : Math.Min(time / LoopLength, LoopCount - 1);
+            time = Math.Clamp(time - DelayTicks, -1, Length - DelayTicks);
+            var index = LoopLength == 0 || time < 0 ? 0 : Math.Min(time / LoopLength, LoopCount - 1);
             time -= index * LoopLength;
             Pose(IsBackward(index) ? LoopLength - time : time, index);
         }
@@ -161,9 +162,18 @@ public abstract class Tween
         RearmLoop();
     }
 
-    internal virtual void NotifyKilled() => Killed?.Invoke();
+    internal virtual void NotifyKilled() => Run(Killed);
 
     private protected bool IsRunning => IsActive && !IsFinished;
+
+    /// <summary>A callback that throws must not keep the timeline from the end that the game waits for.</summary>
+    private protected static void Run(Action? callback)
+    {
+        if (callback is not null)
+        {
+            Runtime.Current.Guard(callback);
+        }
+    }
 
     private protected virtual void ReadStartValue()
     {
@@ -188,7 +198,13 @@ public abstract class Tween
         if (IsRunning && !hasStarted)
         {
             hasStarted = true;
-            Started?.Invoke();
+            Run(Started);
+        }
+
+        // Apart from the start step, which may have completed this very tween.
+        if (IsRunning && !hasStartValue)
+        {
+            hasStartValue = true;
             ReadStartValue();
         }
 
@@ -217,7 +233,7 @@ public abstract class Tween
     {
         if (IsRunning)
         {
-            callback?.Invoke();
+            Run(callback);
         }
     }
 
@@ -226,7 +242,7 @@ public abstract class Tween
     {
         IsFinished = true;
         isDead = Parent is null;
-        Completed?.Invoke();
+        Run(Completed);
         if (Parent is null)
         {
             NotifyKilled();

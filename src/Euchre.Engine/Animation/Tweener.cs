@@ -11,7 +11,7 @@ internal sealed class Tweener(float seconds, Func<Action<float>> begin) : Tween(
 
     private protected override void Pose(long time, long index, bool isAtEnd = false)
     {
-        var progress = LoopLength == 0 ? 1 : Curve.At((float)((double)time / LoopLength));
+        var progress = time < 0 ? 0 : LoopLength == 0 ? 1 : Curve.At((float)((double)time / LoopLength));
         show?.Invoke(Looping == LoopType.Incremental ? index + progress : progress);
     }
 }

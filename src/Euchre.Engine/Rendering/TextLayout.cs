@@ -28,12 +28,12 @@ internal sealed class TextLayout : IDisposable
             var inkHeight = Size.Y - (request.LineHeight - 1) * SizeOf(lines[0]) * scale;
             Spills = letters.Length > 0
                 && (hasCutWord || Size.X > request.Box.X + 0.5f || inkHeight > request.Box.Y + 0.5f);
-            if (!Spills || scale - ShrinkStep < request.MinScale)
+            if (!Spills || scale <= request.MinScale)
             {
                 break;
             }
 
-            scale -= ShrinkStep;
+            scale = Math.Max(scale - ShrinkStep, request.MinScale);
         }
     }
 

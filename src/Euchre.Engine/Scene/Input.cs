@@ -95,7 +95,14 @@ public sealed class Input(Runtime runtime)
 
     public void GainFocus() => runtime.Guard(() => FocusGained?.Invoke());
 
-    internal void EndFrame() => WasPointerPressed = WasBackKeyReleased = false;
+    internal void EndFrame()
+    {
+        WasPointerPressed = WasBackKeyReleased = false;
+        if (Editing is { IsVisible: false })
+        {
+            runtime.Guard(Editing.EndEditing);
+        }
+    }
 
     private static bool IsVisible(IBackKeyHandler handler) => handler is Node { IsVisible: true };
 

@@ -90,11 +90,16 @@ internal sealed class SaveFolder
         foreach (var aside in Directory.GetFiles(root, "*" + AtomicFile.AsideSuffix))
         {
             var path = aside[..^AtomicFile.AsideSuffix.Length];
+            if (Path.GetExtension(path) is not (".es3" or ".json"))
+            {
+                continue;
+            }
+
             if (wasCommitted)
             {
                 AtomicFile.MoveIntoPlace(path);
             }
-            else if (Path.GetExtension(path) is ".es3" or ".json")
+            else
             {
                 File.Delete(aside);
             }

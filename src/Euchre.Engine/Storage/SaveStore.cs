@@ -47,7 +47,7 @@ public sealed class SaveStore(string dataFolder)
         try
         {
             value = JsonSerializer.Deserialize<T>(text, Json)!;
-            if (!typeof(T).IsEnum || Enum.IsDefined(typeof(T), value))
+            if (IsInRange(value))
             {
                 return true;
             }
@@ -121,6 +121,15 @@ public sealed class SaveStore(string dataFolder)
         openScopes++;
         return new Scope(this);
     }
+
+    // A number too large for its type is read as infinity, which could never be saved again.
+    private static bool IsInRange(object value) => value switch
+    {
+        Enum => Enum.IsDefined(value.GetType(), value),
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        _ => true,
+    };
 
     private static bool IsBadJson(Exception exception) =>
         exception is JsonException or InvalidOperationException or NotSupportedException or ArgumentException;

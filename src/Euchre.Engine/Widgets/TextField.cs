@@ -56,7 +56,12 @@ public sealed class TextField : Text, IClickable
 
     internal void OnTyped(string text)
     {
-        text = value.Length + text.Length > MaxLength ? "" : string.Concat(text.Where(c => !char.IsControl(c)));
+        text = string.Concat(text.Where(c => !char.IsControl(c)));
+        while (text.Length > 0 && value.Length + text.Length > MaxLength)
+        {
+            text = text[..StringInfo.ParseCombiningCharacters(text)[^1]];
+        }
+
         Edit(value.Insert(caret, text), caret + text.Length);
     }
 

@@ -28,6 +28,7 @@ public sealed class DelayFun
     {
         if (request is not { } running || (isPause && !running.IgnorePause))
         {
+            lastFrameTime = null;
             return;
         }
 
