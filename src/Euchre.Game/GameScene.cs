@@ -1,4 +1,6 @@
 using Euchre.Game.Analytics;
+using Euchre.Game.Menus;
+using Euchre.Game.Progression.Views;
 
 namespace Euchre.Game;
 
@@ -22,21 +24,32 @@ public sealed class GameScene : Node
         // What the round asks of the player
 
         // The navigation bar
+        new NaviBarPanel(),
 
         // Openings, celebrations and results
 
         // Goals
 
         // Mode selection
+        new ModeSelectPanel(),
 
         // The tier ladder
 
         // Settings, and the pages that open from them
+        new SettingsPanel(),
+        new TakeEffectNextGamePanel(),
+
         // Statistics and rules
+        new StatisticsPanel(),
+        new RulePanel(),
+        new BeginnerGuidePanel(),
 
         // Profile and themes
 
         // Dialogs that may open over anything
+        new ResetConfirmPanel(),
+        new QuitGameConfirmPanel(),
+        new ToastPanel(),
 
         .. isDebug ? DebugTools() : [],
 

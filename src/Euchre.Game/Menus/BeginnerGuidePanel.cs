@@ -1,0 +1,68 @@
+using Euchre.Game.Match;
+
+namespace Euchre.Game.Menus;
+
+/// <summary>Teaches the game in a few illustrated pages. At the very first launch, the first game waits for it.</summary>
+public sealed partial class BeginnerGuidePanel : GeneralPanel
+{
+    private bool isVeryFirstShow;
+    private bool confirmCloses;
+
+    public void ShowPanelAnim(bool isVeryFirstShow)
+    {
+        if (Scale > 0)
+        {
+            return;
+        }
+
+        this.isVeryFirstShow = isVeryFirstShow;
+        scrollAttractor.Rewind();
+        SetConfirm(isVeryFirstShow ? "_btn_next_cap" : "_btn_close", closes: !isVeryFirstShow);
+        (Scale, Alpha) = (1, 0);
+        Tweens.Together(Spring(PopupMotion.OpeningScale), this.FadeTo(1, PopupMotion.Seconds))
+            .OnComplete(() => Interactable = true);
+    }
+
+    protected override void OnCreate()
+    {
+        OnTap(btnLeftArrow, scrollAttractor.ScrollToLeft);
+        OnTap(btnRightArrow, scrollAttractor.ScrollToRight);
+        OnTap(btnConfirm, OnConfirm);
+        Follow(locateDotGroup.CurIndex, OnPageChanged);
+        On<SafeAreaSetEvt>(e => content.Y = e.Overlap(180) is > 0 and var overlap ? overlap + 35 : 0);
+    }
+
+    private void OnPageChanged(int index)
+    {
+        var isLast = index == GuidePictures.Pages.Count - 1;
+        (btnLeftArrow.Active, btnRightArrow.Active) = (index > 0, !isLast);
+        if (isLast && isVeryFirstShow)
+        {
+            SetConfirm("_btn_play_now_cap", closes: true);
+        }
+    }
+
+    private void SetConfirm(string key, bool closes) => (btnConfirm.Label.Key, confirmCloses) = (key, closes);
+
+    private void OnConfirm()
+    {
+        if (!confirmCloses)
+        {
+            scrollAttractor.ScrollToRight();
+            return;
+        }
+
+        Interactable = false;
+        Spring(PopupMotion.ClosingScale).OnComplete(() =>
+        {
+            Scale = 0;
+            if (isVeryFirstShow)
+            {
+                Send(new CheckResumeGameCmd(isFirstResume: true));
+            }
+        });
+    }
+
+    private Tween Spring(Func<float, float> scaleAt) =>
+        Tweens.Progress(PopupMotion.Seconds, time => content.Scale = scaleAt(time)).Eased(Ease.Linear);
+}

@@ -1,0 +1,28 @@
+namespace Euchre.Game.Menus;
+
+/// <summary>One dot for each page. It turns a scroll position into the current page, and lights that dot.</summary>
+public sealed class LocateDotGroup : Row
+{
+    private readonly Image[] locateDots;
+
+    public LocateDotGroup(int count)
+        : base(spacing: 22)
+    {
+        this.With(locateDots = [.. Enumerable.Range(0, count).Select(_ => Art.Image("dot_off"))]);
+        CurIndex.Follow(Light);
+    }
+
+    public Bindable<int> CurIndex { get; } = new();
+
+    /// <summary>Takes a position from 0, on the first page, to 1, on the last.</summary>
+    public void ShowPosition(float progress) => CurIndex.Value =
+        Enumerable.Range(1, locateDots.Length - 1).Count(k => progress > (float)k / locateDots.Length);
+
+    private void Light(int index)
+    {
+        foreach (var (i, dot) in locateDots.Index())
+        {
+            dot.Sprite = Art.Sprite(i == index ? "dot_on" : "dot_off");
+        }
+    }
+}

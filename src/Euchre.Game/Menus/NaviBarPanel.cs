@@ -1,0 +1,117 @@
+using Euchre.Game.Goals;
+using Euchre.Game.Match;
+using Euchre.Game.Table;
+
+namespace Euchre.Game.Menus;
+
+/// <summary>The table's menu: a button that unfolds into a bar of five, and the goal button beside it.</summary>
+public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
+{
+    private const string MotionId = nameof(NaviBarPanel);
+    private const float FoldSeconds = 0.3f;
+    private const float AutoHideDelay = 8;
+
+    private Vector2 panelOriSize;
+    private Vector2 panelExpandSize;
+    private PanelState panelState = PanelState.HIDDEN;
+    private float panelShownTime;
+
+    public NaviBarPanel() => (Scale, Interactable) = (1, true);
+
+    private enum PanelState
+    {
+        HIDDEN = 1,
+        SHOWING,
+        SHOWN,
+        HIDING,
+    }
+
+    void IUpdatable.OnUpdate()
+    {
+        panelShownTime = panelState == PanelState.SHOWN && !isInSettingsMode ? panelShownTime + Runtime.DeltaTime : 0;
+        if (panelShownTime >= AutoHideDelay)
+        {
+            Toggle();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        KeepClear(0, 0);
+        btnMore.Clicked += Toggle;
+        btnMask.Clicked += Toggle;
+        btnSettingsTipMask.Clicked += DismissTip;
+        btnSettings.Clicked += () =>
+        {
+            Audio.PlayOpenSettings();
+            Send(new ShowSettingsCmd());
+        };
+        btnPlay.Clicked += () => SendUnlessDealing(new ShowModeSelectCmd());
+        btnReset.Clicked += () => SendUnlessDealing(new AskResetCmd());
+        //TIER OnTap(btnTier, () => Send(new ShowTierPanelCmd()));
+        //THEME OnTap(btnTheme, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
+        OnTap(btnGoal, () => Send(new ShowGoalPanelCmd(ShowGoalPanelCmd.AchievementTab)));
+
+        On<UpdateAchievementEvent>(e => redPObj.Show(e.completeCount));
+        On<ShowSettingsTipEvt>(e => ShowTip(e.AfterTipCommand));
+        On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.Bottom));
+    }
+
+    protected override void OnStart()
+    {
+        Measure();
+        Send(new UpdateAchievementCommands());
+    }
+
+    private static void SendUnlessDealing(ICommand command)
+    {
+        if (!Tweens.Exists(TableTweens.DealCardId))
+        {
+            Audio.PlayUIBtn();
+            Send(command);
+        }
+    }
+
+    private void Toggle()
+    {
+        if (panelState is PanelState.HIDDEN or PanelState.SHOWN)
+        {
+            (panelState == PanelState.HIDDEN ? UnfoldAnim() : FoldAnim()).WithId(MotionId);
+        }
+    }
+
+    private Sequence UnfoldAnim()
+    {
+        (panelState, btnMore.Scale, btnMask.Scale) = (PanelState.SHOWING, 0, 1);
+        var sequence = Tweens.Together(panel.ResizeTo(panelExpandSize, FoldSeconds));
+        foreach (var (i, button) in btnsInPanel.Index())
+        {
+            sequence.CallAt(FoldSeconds / btnsInPanel.Count * (i + 1), () => button.Scale = 1);
+        }
+
+        return sequence.OnComplete(() => Settle(PanelState.SHOWN));
+    }
+
+    private Sequence FoldAnim()
+    {
+        (panelState, btnMask.Scale) = (PanelState.HIDING, 0);
+        btnTexts.ForEach(text => text.Scale = 0);
+        var sequence = Tweens.Together(panel.ResizeTo(panelOriSize, FoldSeconds));
+        foreach (var (i, button) in btnsInPanel.Index())
+        {
+            sequence.CallAt(FoldSeconds / (btnsInPanel.Count + 10) * (btnsInPanel.Count - i), () => button.Scale = 0);
+        }
+
+        return sequence.OnComplete(() => Settle(PanelState.HIDDEN));
+    }
+
+    // Sets the whole pose, because a motion that is completed early skips the calls along its way.
+    private void Settle(PanelState state)
+    {
+        var shown = state == PanelState.SHOWN ? 1 : 0;
+        (panelState, btnMore.Scale, btnMask.Scale) = (state, 1 - shown, shown);
+        panel.Size = state == PanelState.SHOWN ? panelExpandSize : panelOriSize;
+        btnsInPanel.ForEach(button => button.Scale = shown);
+        btnTexts.ForEach(text => text.Scale = shown);
+    }
+}

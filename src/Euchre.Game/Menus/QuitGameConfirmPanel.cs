@@ -1,0 +1,20 @@
+using Euchre.Game.Analytics;
+
+namespace Euchre.Game.Menus;
+
+/// <summary>Asks before the application closes. Nothing is saved here: every value was saved when it changed.</summary>
+public sealed class QuitGameConfirmPanel() : ConfirmPanel("_title_leave", "_tip_leave", "_btn_leave")
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        On<AskLeaveGameEvt>(_ => ShowPanelAnim());
+    }
+
+    protected override void OnConfirm()
+    {
+        Log.Info("[QuitGameConfirmPanel] OnBtnConfirmClick: ");
+        Get<IEventTrackingSystem>().LogExitGame();
+        Device.Host.Quit();
+    }
+}

@@ -1,0 +1,104 @@
+using Euchre.Game.Match;
+using Euchre.Game.Progression.Views;
+
+namespace Euchre.Game.Menus;
+
+/// <summary>The switches that act at once, the rules that wait for the next game, and the ways to the other pages.</summary>
+public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
+{
+    protected override bool HoldsPause => true;
+
+    private static ISettingsModel Settings => Get<ISettingsModel>();
+
+    public override void OnEscape()
+    {
+        Audio.PlayCloseSettings();
+        HidePanelAnim();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        //THEME OnTap(btnCardface, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDFACE)));
+        //THEME OnTap(btnCardback, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
+        //THEME OnTap(btnTableBg, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.TABLE_BG)));
+        OnTap(btnProfile, () => Send(new ShowProfilePanelCmd()));
+        OnTap(btnStatistics, () => Send(new ShowStatisticPanelCmd()));
+        OnTap(btnRuleIntro, () => Panels.GetPanel<BeginnerGuidePanel>()!.ShowPanelAnim(isVeryFirstShow: false));
+        OnTap(btnRule, () => Send(new ShowRulePanelCmd()));
+        OnTap(btnPrivacy, () => Device.OpenLink(Const.PRIVACY_POLICY_URL));
+        OnTap(btnContactUs, ContactUs);
+        btnLeaveGame.Clicked += () => Send(new AskLeaveGameCmd());
+
+        On<ShowSettingsEvt>(_ => Open());
+        On<ChangeAvatarEvt>(e => imgProfileAvatar.Show(e.AvatarID));
+        On<RefreshSettingsPanelEvt>(_ => LoadRules());
+        On<RestartNextGameEvt>(_ => ApplyRules());
+
+        // Not as the reset begins: the old game's last step is still to be completed then, under its own rules.
+        On<PostResetGameEvt>(_ => ApplyRules());
+    }
+
+    protected override void OnStart()
+    {
+        Bind(tgSoundsOn.IsOn, Settings.IsSoundOn);
+        Bind(tgRightHanded.IsOn, Settings.IsRightHanded);
+        Bind(tgShowTrump.IsOn, Settings.IsShowTrump);
+        Bind(tggGameSpeed.IsNormalSpeed, Settings.IsNormalSpeed);
+        LoadRules();
+        NoticeChanges(tgStickToDealer.IsOn, Settings.IsStickToDealer);
+        NoticeChanges(tgCanadianLoner.IsOn, Settings.IsCanadianLoner);
+        NoticeChanges(tggScoreToEnd.ScoreToEnd, Settings.ScoreToEnd);
+        imgProfileAvatar.Show(Settings.PlayerAvatarID.Value);
+    }
+
+    protected override void OnShowing() => scrollRect.ScrollToStart();
+
+    private static void ContactUs()
+    {
+        var link = $"{Const.CONTACT_US_URL}?subject={Const.FEEDBACK_TITLE}";
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address))
+        {
+            Device.OpenLink(address.AbsoluteUri);
+        }
+        else
+        {
+            Log.Warning($"[SettingsPanel] ContactUs: Not an address: {link}");
+        }
+    }
+
+    private void Open()
+    {
+        ShowPanelAnim();
+    }
+
+    private void Bind(Bindable<bool> control, Bindable<bool> setting)
+    {
+        control.Value = setting.Value;
+        Own(control.Subscribe(value => setting.Value = value));
+    }
+
+    private void NoticeChanges<T>(Bindable<T> control, Bindable<T> rule) => Own(control.Subscribe(value =>
+    {
+        if (!Equals(value, rule.Value))
+        {
+            Send(new ShowTakeEffectNextGameCmd());
+        }
+    }));
+
+    /// <summary>Shows the current mode's rules. The controls alone hold what is pending, so this drops it.</summary>
+    private void LoadRules()
+    {
+        txtRulesMode.Key = Settings.GameMode.Value == GameMode.RELAX ? "_mode_relax" : "_mode_competition";
+        tgStickToDealer.IsOn.Value = Settings.IsStickToDealer.Value;
+        tgCanadianLoner.IsOn.Value = Settings.IsCanadianLoner.Value;
+        tggScoreToEnd.ScoreToEnd.Value = Settings.ScoreToEnd.Value;
+    }
+
+    private void ApplyRules()
+    {
+        Settings.IsStickToDealer.Value = tgStickToDealer.IsOn.Value;
+        Settings.IsCanadianLoner.Value = tgCanadianLoner.IsOn.Value;
+        Settings.ScoreToEnd.Value = tggScoreToEnd.ScoreToEnd.Value;
+    }
+}
