@@ -1,8 +1,8 @@
-using Euchre.Engine.Hosting;
 using Euchre.Game.Ads.Sdk;
 using Euchre.Game.Analytics.Services;
 using Euchre.LocalServices.Ads;
 using Euchre.LocalServices.Analytics;
+using Euchre.LocalServices.HouseAds;
 
 namespace Euchre.LocalServices;
 
@@ -25,6 +25,7 @@ public sealed class LocalServiceSet
         runtime.Provide<IAttributionService>(Attribution);
         runtime.Provide<IRemoteConfig>(RemoteConfig);
         runtime.Provide<IEventReporter>(new LocalEventReporter(events));
+        runtime.Scene.Overlay.Add(new HouseAdLayer(Ads.Manager).Stretched());
     }
 
     public LocalAdSdk Ads { get; }

@@ -1,5 +1,3 @@
-using Euchre.Engine.Hosting;
-
 namespace Euchre.LocalServices;
 
 /// <summary>Delivers a service's answers off the main thread, and can be told to be late, to fail or to stay silent.</summary>

@@ -1,5 +1,4 @@
 using Euchre.Engine.Framework;
-using Euchre.Engine.Hosting;
 using Euchre.Game.Ads.Sdk;
 using Euchre.Game.Analytics.Services;
 

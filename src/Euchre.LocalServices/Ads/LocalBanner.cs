@@ -1,4 +1,3 @@
-using Euchre.Engine.Hosting;
 using Euchre.Game.Ads.Sdk;
 
 namespace Euchre.LocalServices.Ads;

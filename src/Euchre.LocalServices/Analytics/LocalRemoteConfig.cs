@@ -1,4 +1,3 @@
-using Euchre.Engine.Hosting;
 using Euchre.Game.Analytics.Services;
 
 namespace Euchre.LocalServices.Analytics;

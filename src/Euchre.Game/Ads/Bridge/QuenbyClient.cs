@@ -11,8 +11,6 @@ public sealed partial class QuenbyClient : IQuenbyClient
     private const string NativeName = "native";
     private const string OpenName = "open";
 
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(2);
-
     private readonly IAdSdk sdk = Runtime.Current.Require<IAdSdk>();
 
     // Written on the UI thread, read on the main one.
@@ -141,24 +139,8 @@ public sealed partial class QuenbyClient : IQuenbyClient
         }
     }
 
-    // Each request has an answer of its own, so a late one reaches nobody. One that was given up before its turn is
-    // not made at all: the ad would start after its caller was told that it had not.
-    private bool Ask<T>(T? target, Func<T, bool> call) where T : class
-    {
-        if (target is null)
-        {
-            return false;
-        }
-
-        var answer = new TaskCompletionSource<bool>();
-        sdk.UiThread.PostAndWait(() => Answer(answer, () => call(target)), RequestTimeout);
-        if (answer.TrySetResult(false))
-        {
-            Log.Warning("timeout for wait UI thread");
-        }
-
-        return answer.Task.Result;
-    }
+    private bool Ask<T>(T? target, Func<T, bool> call) where T : class =>
+        target is not null && sdk.UiThread.Ask(() => call(target));
 
     private void AskLater<T>(T? target, Func<T, bool> call, Action<bool>? callback) where T : class =>
         Host?.StartRoutine(Request(target, call, callback));
@@ -171,20 +153,11 @@ public sealed partial class QuenbyClient : IQuenbyClient
             yield break;
         }
 
-        var answer = new TaskCompletionSource<bool>();
-        sdk.UiThread.Post(() => Answer(answer, () => call(target)));
+        var answer = sdk.UiThread.AskLater(() => call(target));
         if (callback is not null)
         {
-            yield return Wait.Until(() => answer.Task.IsCompleted);
-            callback(answer.Task.Result);
-        }
-    }
-
-    private static void Answer(TaskCompletionSource<bool> answer, Func<bool> call)
-    {
-        if (!answer.Task.IsCompleted)
-        {
-            answer.TrySetResult(ServiceCall.Ask(call));
+            yield return Wait.Until(() => answer.IsCompleted);
+            callback(answer.Result);
         }
     }
 }

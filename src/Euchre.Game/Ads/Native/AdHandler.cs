@@ -1,0 +1,20 @@
+using System.Collections.Concurrent;
+
+namespace Euchre.Game.Ads.Native;
+
+/// <summary>While it is in the scene, runs on the main thread what any thread has handed to it.</summary>
+public sealed class AdHandler : Node, IUpdatable
+{
+    public static void ExecuteOnMainThread(Action action) => Runtime.Current.Local<Pending>().Enqueue(action);
+
+    void IUpdatable.OnUpdate()
+    {
+        var pending = Runtime.Local<Pending>();
+        for (var count = pending.Count; count > 0 && pending.TryDequeue(out var action); count--)
+        {
+            Runtime.Guard(action);
+        }
+    }
+
+    private sealed class Pending : ConcurrentQueue<Action>;
+}

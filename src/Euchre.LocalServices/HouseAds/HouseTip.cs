@@ -1,0 +1,27 @@
+namespace Euchre.LocalServices.HouseAds;
+
+/// <summary>What a house ad has to say, and a hand that shows it.</summary>
+/// <param name="Cards">The five cards, left to right. A star marks those that the tip is about; "?" is a back.</param>
+internal sealed record HouseTip(string Key, string Cards)
+{
+    private static readonly HouseTip[] All =
+    [
+        new("_tip_house_1", "s10 h11* h1* h9* c12"),
+        new("_tip_house_2", "h11 d11* h1 h13 h12"),
+        new("_tip_house_3", "d13 s10 s11* s1 h9"),
+        new("_tip_house_4", "c1 c13 c9* d12 s10"),
+        new("_tip_house_5", "h11 h13 h9 c10* s1"),
+        new("_tip_house_6", "d9 d12 c1* h13 s10"),
+        new("_tip_house_7", "? ? d11* ? ?"),
+        new("_tip_house_8", "s11* c11* s13* h1* d9"),
+    ];
+
+    public IEnumerable<(string Picture, bool IsMarked)> Hand =>
+        Cards.Split(' ').Select(card => (PictureOf(card.TrimEnd('*')), card.EndsWith('*')));
+
+    /// <summary>The tips in turn, from another one each day. They draw no random number, so a seed's game is kept.</summary>
+    public static HouseTip At(int turn) => All[(Device.Now.DayOfYear + turn) % All.Length];
+
+    public static string PictureOf(string card) =>
+        card == "?" ? $"{Const.CARD_IMG_DIR}/cardback_1" : $"{Const.CARD_IMG_DIR}/cardface_1/{card}";
+}
