@@ -39,10 +39,16 @@ public sealed partial class RewardedAdView : CoverAdView
 
     private void ShowCountdown(int left)
     {
-        if (left != secondsLeft)
+        if (left == secondsLeft)
         {
-            secondsLeft = left;
-            txtStatus.Content = left > 0 ? Localize("_txt_reward_in", left) : Localize("_txt_reward_earned");
+            return;
+        }
+
+        secondsLeft = left;
+        txtStatus.Content = left > 0 ? Localize("_txt_reward_in", left) : Localize("_txt_reward_earned");
+        if (left == 0)
+        {
+            Audio.PlayGainExp();
         }
     }
 
