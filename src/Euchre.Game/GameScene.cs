@@ -1,6 +1,7 @@
 using Euchre.Game.Analytics;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;
+using Euchre.Game.Table;
 
 namespace Euchre.Game;
 
@@ -20,6 +21,7 @@ public sealed class GameScene : Node
         new SoundEffectController(),
 
         // The table
+        new CardTable(),
 
         // What the round asks of the player
 
@@ -56,6 +58,7 @@ public sealed class GameScene : Node
         new AnalyticsStarter(),
 
         // Last, so that everything else has started when it begins the game.
+        new GameController(),
     ];
 
     private static Node[] DebugTools() => [];

@@ -1,3 +1,4 @@
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 
@@ -50,16 +51,21 @@ public sealed partial class Card : View
 
     public Tween RevealAnim() => IsReveal ? Tweens.Sequence() : FlipAnim(HalfFlipSeconds, Reveal);
 
-    /// <summary>Turns edge-on, lets the picture be changed unseen, and turns back.</summary>
-    public Tween FlipAnim(float halfSeconds, Action changePicture) => Tweens.Sequence()
-        .Append(this.RotateTo(new Vector3(0, 90, 0), halfSeconds).OnComplete(changePicture))
-        .Append(this.RotateTo(Vector3.Zero, halfSeconds));
+    /// <summary>Turns over where it lies.</summary>
+    public Tween FlipAnim(float halfSeconds, Action changePicture) =>
+        TurnOverAnim(halfSeconds, new Vector3(0, 90, 0), Vector3.Zero, changePicture);
+
+    /// <summary>Turns edge-on, lets the picture be changed unseen, and turns flat again.</summary>
+    public Tween TurnOverAnim(float halfSeconds, Vector3 edgeOn, Vector3 flat, Action changePicture) => Tweens
+        .Sequence()
+        .Append(this.RotateTo(edgeOn, halfSeconds).OnComplete(changePicture))
+        .Append(this.RotateTo(flat, halfSeconds));
 
     public void SetCardScale(bool isPlayer) => Scale = isPlayer ? PlayerScale : DefaultScale;
 
-    public Tween TurnGreyAnim() => image.TintTo(TableLook.Grey, TableLook.GreySeconds);
+    public Tween TurnGreyAnim() => image.TintTo(Palette.Greyed, TableLook.GreySeconds);
 
-    public void TurnGrey() => image.Color = TableLook.Grey;
+    public void TurnGrey() => image.Color = Palette.Greyed;
 
     public void TurnWhite() => image.Color = Color.White;
 

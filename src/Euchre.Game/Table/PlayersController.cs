@@ -8,7 +8,14 @@ public sealed class PlayersController : View
     // The seats leave this much free at the bottom anyway.
     private const float BottomAllowance = 200;
 
-    public PlayersController() => this.Stretched();
+    private readonly Node beneath;
+
+    /// <param name="beneath">What the seats are drawn over. Whatever is added later is drawn over them.</param>
+    public PlayersController(Node beneath)
+    {
+        this.beneath = beneath;
+        this.Stretched();
+    }
 
     /// <summary>The one in the running scene.</summary>
     public static PlayersController InScene => Runtime.Current.Scene.Descendants<PlayersController>().First();
@@ -34,7 +41,7 @@ public sealed class PlayersController : View
         return rect;
     }
 
-    protected override Node[] Build() => [.. Players];
+    protected override Node[] Build() => [beneath, .. Players];
 
     protected override void OnCreate() => On<SafeAreaSetEvt>(e =>
     {

@@ -1,3 +1,4 @@
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;
@@ -6,10 +7,10 @@ namespace Euchre.Game.Table;
 public sealed class PokerSuitButton : Button
 {
     public PokerSuitButton(PokerSuit suit)
-        : base("Images/UI/button_cream")
+        : base(Art.Sprite("button_cream"))
     {
         (Suit, Name, Size) = (suit, suit.ToString(), new Vector2(150));
-        PressedSprite = Resources.LoadSprite("Images/UI/button_cream_pressed");
+        PressedSprite = Art.Sprite("button_cream_pressed");
         Add(new Image(TableLook.SuitSprite(suit)).Fitted(ImageFit.Contain).Stretched(24, 22, 24, 34));
     }
 

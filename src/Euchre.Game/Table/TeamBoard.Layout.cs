@@ -1,3 +1,4 @@
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;
@@ -9,15 +10,15 @@ public sealed partial class TeamBoard
     public const float AvatarSize = 100;
 
     private readonly Image imgBg = new Image().Stretched();
-    private readonly Image imgGlowEdge = new Image("Images/UI/glow_frame").Stretched(-3).Faded(0);
+    private readonly Image imgGlowEdge = Art.Image("glow_frame").Stretched(-3).Faded(0);
     private readonly Image imgAvatar = new Image().Sized(AvatarSize);
     private readonly Image imgDealerSign = new Image("Images/Table/dealer_sign").Sized(68).Scaled(0);
-    private readonly Image dealerLight = new Image("Images/UI/glow").Sized(190).Tinted(Color.Hex(0xFFE9A0)).Scaled(0);
+    private readonly Image dealerLight = Art.Image("glow").Sized(190).Tinted(Palette.GoldLight).Scaled(0);
     private readonly Image callerPlate = new Image("Images/Table/caller_plate").Sized(108).Scaled(0);
     private readonly Image imgCallerSign = new Image().Sized(66);
     private readonly Text txtScore = new Text("0", 68).Sized(80, 90).Heavy().Scaled(0);
 
-    private readonly ParticleEmitter dealerPs = new(Resources.LoadSprite("Images/UI/sparkle"))
+    private readonly ParticleEmitter dealerPs = new(Art.Sprite("sparkle"))
     {
         Size = new Vector2(56),
         Burst = 6,
@@ -26,7 +27,7 @@ public sealed partial class TeamBoard
         Speed = (25, 60),
         ParticleSize = (18, 38),
         SpinSpeed = (-90, 90),
-        Colors = [Color.White, Color.Hex(0xFFE27A)],
+        Colors = [Color.White, Palette.GoldLight],
     };
 
     private bool IsAtSide => SeatLayout.IsAtSide(playerID);
@@ -39,7 +40,7 @@ public sealed partial class TeamBoard
             : (Anchor.Left, Anchor.Right, Vector2.UnitX);
         var dealerCorner = playerID == Seats.Left ? Anchor.TopRight : Anchor.TopLeft;
         var inward = (Anchor.Center - dealerCorner) * 12;
-        imgBg.Sprite = Resources.LoadSprite(Seats.IsAlly(playerID) ? "Images/Table/board_blue" : "Images/Table/board_red");
+        imgBg.Sprite = Resources.LoadSprite($"Images/Table/board_{(Seats.IsAlly(playerID) ? "blue" : "red")}");
         return
         [
             imgBg,

@@ -1,3 +1,4 @@
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;
@@ -16,6 +17,7 @@ public sealed partial class TeamBoard : Node
     {
         this.playerID = playerID;
         Size = SizeOf(BriefLength);
+        HideBoard();
     }
 
     /// <summary>True while it is long enough to show the count of tricks.</summary>
@@ -64,10 +66,10 @@ public sealed partial class TeamBoard : Node
     public void TransFull() => (IsFull, Size, txtScore.Scale) = (true, SizeOf(FullLength), 1);
 
     public Tween TurnGreyAnim() => Tweens.Together(
-        imgBg.TintTo(TableLook.Grey, TableLook.GreySeconds),
-        imgAvatar.TintTo(TableLook.Grey, TableLook.GreySeconds));
+        imgBg.TintTo(Palette.Greyed, TableLook.GreySeconds),
+        imgAvatar.TintTo(Palette.Greyed, TableLook.GreySeconds));
 
-    public void TurnGrey() => imgBg.Color = imgAvatar.Color = TableLook.Grey;
+    public void TurnGrey() => imgBg.Color = imgAvatar.Color = Palette.Greyed;
 
     public void TurnWhite() => imgBg.Color = imgAvatar.Color = Color.White;
 

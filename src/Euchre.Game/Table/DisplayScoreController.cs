@@ -1,0 +1,23 @@
+using Euchre.Game.Look;
+using Euchre.Game.Match;
+using Euchre.Game.Menus;
+
+namespace Euchre.Game.Table;
+
+/// <summary>The button that shows the game's points, on the side of the player's stronger hand.</summary>
+public sealed class DisplayScoreController : View
+{
+    private const float Margin = 120;
+
+    private readonly Button btnScore = Buttons.Round("score");
+
+    public DisplayScoreController() => this.Band(Anchor.Bottom, 0, SeatLayout.BottomRoom - TeamBoard.BriefLength / 2);
+
+    protected override Node[] Build() => [btnScore];
+
+    protected override void OnCreate()
+    {
+        Follow(Get<ISettingsModel>().IsRightHanded, isRightHanded =>
+            btnScore.At(isRightHanded ? Anchor.Right : Anchor.Left, isRightHanded ? -Margin : Margin, 0));
+    }
+}

@@ -1,0 +1,87 @@
+using Euchre.Game.Analytics;
+using Euchre.Game.Debugging;
+using Euchre.Game.Goals;
+using Euchre.Game.Match;
+using Euchre.Game.Menus;
+
+namespace Euchre.Game.Table;
+
+/// <summary>Brings the application into play once the scene stands, and carries out resets and pauses.</summary>
+public sealed class GameController : View
+{
+    private readonly SafeAreaController safeAreaController = new();
+
+    private static ISettingsModel Settings => Get<ISettingsModel>();
+
+    private static IEventTrackingSystem Tracking => Get<IEventTrackingSystem>();
+
+    protected override Node[] Build() => [safeAreaController];
+
+    protected override void OnCreate()
+    {
+        On<PreResetGameEvt>(_ =>
+        {
+            Send(new ClearTableCmd());
+            Send(new PostResetGameCmd());
+        });
+        On<PauseAllAnimEvt>(_ => PauseAbleTweenMount.Instance.PauseTweens());
+        On<ResumePausedAnimEvt>(_ => PauseAbleTweenMount.Instance.PlayTweens());
+    }
+
+    protected override void OnStart()
+    {
+        SetTargetFrameRate();
+        D.EBUG_INFO();
+        Get<ILocalizationSystem>().ChangeLanguageTo(Settings.CurrentLanguage.Value);
+        ApplyTheme();
+        BeginDay();
+        Follow(Settings.IsNormalSpeed, isNormal => Runtime.TimeScale = isNormal ? 1 : Const.QUICK_TIME_SCALE);
+        safeAreaController.SetSafeArea();
+        Tracking.LogLaunch();
+        BeginPlay();
+        StartRoutine(AttributionReport.initializeAttribute(Tracking));
+    }
+
+    private static void SetTargetFrameRate()
+    {
+        Device.Host.TargetFrameRate = (int)Device.Screen.RefreshRate;
+        Log.Info($"[EuchreApp] setTargetFrameRate: screenRefreshRateRatio = {Device.Screen.RefreshRate}");
+    }
+
+    private static void ApplyTheme()
+    {
+        Send(new ChangeCardfaceCmd(Settings.Cardface.Value));
+        Send(new ChangeCardbackCmd(Settings.Cardback.Value, Settings.IsCardbackCustom.Value));
+        Send(new ChangeTableBgCmd(Settings.TableBg.Value, Settings.IsTableBgCustom.Value));
+    }
+
+    private static void BeginDay()
+    {
+        var isNewDay = !Device.Now.IsSameDateAs(Tracking.LastLogDailyDateTime.Value);
+        if (isNewDay)
+        {
+            Tracking.LogDailyFirstLaunch();
+            Tracking.LastLogDailyDateTime.Value = Device.Now;
+        }
+
+        Get<DailyTaskSystem>().InitDailyTaskInfo(isNewDay);
+        Get<AchievementSystem>().InitAchievementInfo();
+    }
+
+    private static void BeginPlay()
+    {
+        if (Tracking.HaveLaunchedBefore.Value)
+        {
+            // The settings tip belongs to the very first launch alone.
+            Tracking.HaveShowSettingsTipBefore.Value = true;
+            Send(new CheckResumeGameCmd(isFirstResume: true));
+        }
+        else
+        {
+            Tracking.LogFirstLaunch();
+            Tracking.HaveLaunchedBefore.Value = true;
+            Tracking.FirstLauchDateTime.Value = Device.Now;
+            Send(new CheckResumeGameCmd(isFirstResume: true));
+        }
+    }
+}

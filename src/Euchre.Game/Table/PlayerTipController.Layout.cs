@@ -1,0 +1,39 @@
+using Euchre.Game.Look;
+
+namespace Euchre.Game.Table;
+
+public sealed partial class PlayerTipController
+{
+    private const float TipPadding = 44;
+
+    // How far the frame reaches beyond a card's own rectangle, which is shown half as large again.
+    private const float FrameReach = 49.78f;
+
+    private readonly Image tipRT = Art.Image("pill_dark").Faded(0);
+    private readonly Text txtTip = new Text("", TypeSize.Button) { Height = 72 }.Heavy().FittingWidth();
+
+    // It lies among the cards of the hand, so that the cards after the hinted ones cover it.
+    private readonly Image imgCardTip = Art.Image("glow_frame").Sized(0, 324).Faded(0);
+
+    public PlayerTipController(Hand playerHand)
+    {
+        playerHand.Add(imgCardTip);
+        this.At(Anchor.Bottom, 0, SeatLayout.BottomRoom + 62);
+    }
+
+    protected override Node[] Build() => [tipRT.With(txtTip)];
+
+    private void Write(string content)
+    {
+        txtTip.Content = content;
+        tipRT.Width = txtTip.ContentSize.X + 2 * TipPadding;
+    }
+
+    private void PlaceFrame(List<Card> tipCards, List<Card> allCards)
+    {
+        var (first, last) = (tipCards[0], tipCards[^1]);
+        imgCardTip.Width = last.X - first.X + first.Width + 2 * FrameReach;
+        imgCardTip.X = (first.X + last.X) / 2;
+        imgCardTip.SiblingIndex = allCards.IndexOf(last) + 1;
+    }
+}
