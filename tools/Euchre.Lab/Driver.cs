@@ -96,6 +96,15 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Steps until the next event of the type, or the next that matches, has been sent.</summary>
+    public TEvent RunUntil<TEvent>(Predicate<TEvent>? matches = null) where TEvent : class
+    {
+        TEvent? found = null;
+        using var listener = App.On<TEvent>(e => found ??= matches?.Invoke(e) == false ? null : e);
+        RunUntil(() => found is not null, what: typeof(TEvent).Name);
+        return found!;
+    }
+
     /// <summary>Drops the game as a kill would, and starts it again on the same folder.</summary>
     public void Restart(TimeSpan later = default)
     {

@@ -1,0 +1,71 @@
+using Euchre.Game.Debugging;
+using Euchre.Game.Match;
+using Euchre.Game.Menus;
+using Euchre.Game.Table;
+
+namespace Euchre.Lab.Shots;
+
+/// <summary>The table itself, at the moments of a round that look different.</summary>
+internal sealed class TableShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        TakeRound(studio);
+        TakeLonePlayer(studio);
+    }
+
+    private static void TakeRound(Studio studio)
+    {
+        var game = Start(studio, GameMode.RELAX, dealer: Seats.Human);
+        SnapAfter(studio, game, 0.5f, "opening-relax");
+        SnapAfter(studio, game, 1.2f, "opening-teams");
+        game.RunUntil<DealAndPrepareEvt>();
+        SnapAfter(studio, game, 0.65f, "dealing");
+        game.RunUntil<Pass1stBidEvt>(pass => pass.PlayerID == Seats.Right);
+        SnapAfter(studio, game, 0.5f, "bidding");
+        Bid(game, new Decide1stBidCmd(Seats.Human, isGoAlone: false));
+        SnapAfter(studio, game, 0.5f, "calling");
+        var discard = game.RunUntil<AskDiscardCardEvt>();
+        SnapAfter(studio, game, 5.5f, "discarding");
+        game.Send(new DiscardCardCmd(Seats.Human, discard.RecommendCard, isConfirmed: true));
+        var turn = game.RunUntil<AskPlayCardEvt>();
+        SnapAfter(studio, game, 5.5f, "hint");
+        game.Tap(turn.LegitCardList[0]);
+        SnapAfter(studio, game, 0.7f, "trick-full");
+        game.RunUntil<AskPlayCardEvt>();
+        game.Send(new ShowIllegalCardTipCmd());
+        SnapAfter(studio, game, 0.5f, "trick");
+    }
+
+    private static void TakeLonePlayer(Studio studio)
+    {
+        var game = Start(studio, GameMode.COMPETITION, dealer: Seats.Left);
+        SnapAfter(studio, game, 1.2f, "opening-competition");
+        Bid(game, new Decide1stBidCmd(Seats.Human, isGoAlone: true));
+        SnapAfter(studio, game, 1.5f, "going-alone");
+        game.RunUntil<AskPlayCardEvt>();
+        SnapAfter(studio, game, 0.3f, "alone");
+    }
+
+    private static Driver Start(Studio studio, GameMode mode, int dealer) => studio.Start(device => device with
+    {
+        Prepare = game =>
+        {
+            game.Get<ISettingsModel>().ChangeGameModeTo(mode);
+            (D.EBUG_PRESET_DEALER, D.EBUG_NO_BID) = (dealer, true);
+        },
+    });
+
+    private static void Bid(Driver game, DecideBidCmd bid)
+    {
+        game.RunUntil<Ask1stBidEvt>();
+        game.Panels.CloseAllPanels();
+        game.Send(bid);
+    }
+
+    private static void SnapAfter(Studio studio, Driver game, float seconds, string name)
+    {
+        game.Run(seconds);
+        studio.Snap($"Table-{name}");
+    }
+}
