@@ -81,7 +81,7 @@ public sealed class GameController : View
             Tracking.LogFirstLaunch();
             Tracking.HaveLaunchedBefore.Value = true;
             Tracking.FirstLauchDateTime.Value = Device.Now;
-            Send(new CheckResumeGameCmd(isFirstResume: true));
+            Get<IPanelSystem>().GetPanel<BeginnerGuidePanel>()!.ShowPanelAnim(isVeryFirstShow: true);
         }
     }
 }

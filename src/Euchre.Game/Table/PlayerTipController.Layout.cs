@@ -13,7 +13,7 @@ public sealed partial class PlayerTipController
     private readonly Text txtTip = new Text("", TypeSize.Button) { Height = 72 }.Heavy().FittingWidth();
 
     // It lies among the cards of the hand, so that the cards after the hinted ones cover it.
-    private readonly Image imgCardTip = Art.Image("glow_frame").Sized(0, 324).Faded(0);
+    private readonly Image imgCardTip = Art.Image("glow_frame").Sized(0, 300).Faded(0);
 
     public PlayerTipController(Hand playerHand)
     {

@@ -10,7 +10,7 @@ public sealed partial class TeamBoard
     public const float AvatarSize = 100;
 
     private readonly Image imgBg = new Image().Stretched();
-    private readonly Image imgGlowEdge = Art.Image("glow_frame").Stretched(-3).Faded(0);
+    private readonly Image imgGlowEdge = Art.Image("glow_frame").Stretched(-8).Faded(0);
     private readonly Image imgAvatar = new Image().Sized(AvatarSize);
     private readonly Image imgDealerSign = new Image("Images/Table/dealer_sign").Sized(68).Scaled(0);
     private readonly Image dealerLight = Art.Image("glow").Sized(190).Tinted(Palette.GoldLight).Scaled(0);

@@ -18,7 +18,10 @@ public sealed partial class TeamBoardsController
 
     private static void EndOpening()
     {
-        Send(new ShuffleCmd());
+        var haveShownTip = Get<IEventTrackingSystem>().HaveShowSettingsTipBefore;
+        ICommand next = haveShownTip.Value ? new ShuffleCmd() : new ShowSettingsTipCmd(new ShuffleCmd());
+        haveShownTip.Value = true;
+        Send(next);
     }
 
     private Tween OpeningAnim(GameMode mode)
