@@ -1,1 +1,9 @@
-return 0;
+using Euchre.Desktop;
+
+return CommandLine.Run(args, Console.Out, Console.Error, options =>
+{
+    using var host = new DesktopHost(options);
+    using var runtime = new Runtime(host);
+    Launcher.StartGame(runtime, options.IsDebug);
+    host.Run(runtime);
+});

@@ -88,14 +88,7 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Rasterise(Sprite sprite, SKSizeI size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        if (sprite.Drawing is { } drawing)
-        {
-            surface.Canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
-            surface.Canvas.DrawPicture(drawing);
-        }
-
-        var raster = new Raster(sprite, surface.Snapshot());
+        var raster = new Raster(sprite, sprite.Rasterise(size));
         Of(sprite).Add(raster);
         pixels += size.Width * size.Height;
         return raster;

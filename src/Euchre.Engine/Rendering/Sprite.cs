@@ -34,10 +34,23 @@ public sealed partial class Sprite
 
     internal SKImage? Photo { get; }
 
-    internal SKPicture? Drawing => drawing?.Value;
+    private SKPicture? Drawing => drawing?.Value;
 
     /// <summary>Parses the drawing ahead of its first showing. Safe on any thread.</summary>
     public void WarmUp() => _ = Drawing;
+
+    /// <summary>The drawing, with its bleed, as pixels. The caller owns them.</summary>
+    public SKImage Rasterise(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        if (Drawing is { } picture)
+        {
+            surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
 
     public override string ToString() => Name;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Euchre.Desktop;
 
 namespace Euchre.Lab.Shots;
 
@@ -11,20 +12,7 @@ internal sealed class ShotsCommand : Command
         var folder = new Argument<string>("DIR");
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }
             .AcceptOnlyFromAmong([.. LanguageEnumUtil.ByCode.Keys]);
-        var size = new Option<ScreenInfo?>("--size")
-        {
-            HelpName = "WxH",
-            CustomParser = result =>
-            {
-                var screen = ScreenInfo.Parse(result.Tokens[0].Value);
-                if (screen is null)
-                {
-                    result.AddError("The size must look like 1080x1920.");
-                }
-
-                return screen;
-            },
-        };
+        var size = new SizeOption();
         var only = new Option<string>("--only") { Description = "Runs only the sets whose name contains this." };
         Add(folder);
         Add(language);

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Euchre.Desktop.Devices;
+using Euchre.Desktop.Windowing;
+using Euchre.Engine;
+using Euchre.Engine.Storage;
+using SkiaSharp;
+
+namespace Euchre.Desktop;
+
+/// <summary>The host that runs the game in a window of this machine.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private const int HiddenFrameRate = 15;
+    private static readonly TimeSpan LastWork = TimeSpan.FromSeconds(1);
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<ThreadWorker> workers = [];
+    private readonly GameWindow window;
+    private readonly DataFolderLock folderLock;
+    private readonly AudioOutput audio;
+    private bool isQuitting;
+
+    /// <exception cref="LaunchException">There is no display, or the data folder cannot be had.</exception>
+    public DesktopHost(LaunchOptions options)
+    {
+        // The window comes first, so that a launch without a display leaves nothing on disk.
+        window = new GameWindow(options.Screen);
+        folderLock = new DataFolderLock(options.DataFolder);
+        audio = new AudioOutput();
+        Screen = options.Screen with { RefreshRate = window.RefreshRate };
+        Random = new RandomSource(options.Seed);
+    }
+
+    /// <summary>Raised when a frame has been handed to the display.</summary>
+    public event Action? FrameShown;
+
+    public string DataFolder => folderLock.Folder;
+
+    public string? LanguageCode => SystemLanguage.Find();
+
+    public ScreenInfo Screen { get; }
+
+    public double RealTime => clock.Elapsed.TotalSeconds;
+
+    public DateTime Now => DateTime.Now;
+
+    public RandomSource Random { get; }
+
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether frames follow each other as fast as they are finished, for measuring.</summary>
+    public bool IsUncapped { get => window.IsUncapped; set => window.IsUncapped = value; }
+
+    private double FrameRate => window.IsOutOfSight ? HiddenFrameRate
+        : IsUncapped ? double.PositiveInfinity
+        : TargetFrameRate > 0 ? TargetFrameRate
+        : Screen.RefreshRate;
+
+    /// <summary>Shows the window and runs frames until the player or the game quits.</summary>
+    public void Run(Runtime runtime)
+    {
+        Log.Info($"[DesktopHost] Run: Drawing through {window.RendererName}; sound through {audio.Name}.");
+        window.Show(Resources.LoadSprite("Images/AppIcon"));
+        var (events, pacer) = (new EventPump(window, runtime), new FramePacer());
+        Action<SKCanvas, SKRect> draw = runtime.Draw;
+        void RunFrame(float seconds)
+        {
+            events.Deliver();
+            runtime.Update(seconds);
+            if (!window.IsOutOfSight)
+            {
+                window.Draw(draw);
+                FrameShown?.Invoke();
+            }
+        }
+
+        for (var frame = RunFrame; !isQuitting;)
+        {
+            runtime.Guard(pacer.WaitForFrame(FrameRate), frame);
+        }
+
+        workers.ForEach(worker => worker.PostAndWait(() => { }, LastWork));
+    }
+
+    public void PlaySound(AudioClip clip, float volume) => audio.Play(clip, volume);
+
+    public bool OpenLink(string url) => SDL_OpenURL(url);
+
+    public void PickPicture(Action<FilePick> answer) => PictureDialog.Show(window, answer);
+
+    public void StartTextInput(Rect field) => window.StartTextInput(field);
+
+    public void StopTextInput() => window.StopTextInput();
+
+    public IWorker CreateWorker(string name)
+    {
+        workers.Add(new ThreadWorker(name));
+        return workers[^1];
+    }
+
+    public void Quit() => isQuitting = true;
+
+    public void Dispose()
+    {
+        workers.ForEach(worker => worker.Dispose());
+        audio.Dispose();
+        window.Dispose();
+        folderLock.Dispose();
+    }
+}

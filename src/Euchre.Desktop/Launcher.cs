@@ -1,0 +1,20 @@
+using Euchre.Game;
+
+namespace Euchre.Desktop;
+
+/// <summary>Puts the game, with this machine's services, into a run.</summary>
+public static class Launcher
+{
+    public static void StartGame(Runtime runtime, bool isDebug)
+    {
+        try
+        {
+            runtime.Scene.Add(new GameScene(isDebug));
+        }
+        catch (Exception exception)
+        {
+            runtime.Report(FaultKind.Exception, exception.ToString());
+            throw new LaunchException($"The game could not start; the log in {runtime.Host.DataFolder} says why.");
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using Euchre.Engine;
+using Euchre.Engine.Rendering;
+using SkiaSharp;
+using static SDL.SDL_WindowFlags;
+
+namespace Euchre.Desktop.Windowing;
+
+/// <summary>The resizable window that shows the game's screen, through OpenGL where it can. It starts hidden.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestSide = 160;
+    private const int IconSide = 128;
+    private const SDL_WindowFlags Flags = SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly ScreenInfo screen;
+    private readonly IRenderer renderer;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(ScreenInfo screen)
+    {
+        this.screen = screen;
+        Display.Connect();
+        var size = Display.WindowSizeFor(screen);
+        GlRenderer.RequestBuffers();
+        Handle = Create(size, SDL_WINDOW_OPENGL);
+        var openGl = Handle is null ? null : GlRenderer.TryCreate(Handle);
+        if (openGl is null)
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Create(size, 0);
+        }
+
+        if (Handle is null)
+        {
+            throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+        }
+
+        renderer = openGl ?? (IRenderer)new SoftwareRenderer(Handle);
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+    }
+
+    public string RendererName => renderer.Name;
+
+    /// <inheritdoc cref="IRenderer.IsUncapped"/>
+    public bool IsUncapped { get => renderer.IsUncapped; set => renderer.IsUncapped = value; }
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    internal double RefreshRate => Display.RefreshRateOf(SDL_GetDisplayForWindow(Handle));
+
+    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
+
+    internal Letterbox Letterbox => new(screen, Pixels, SDL_GetWindowPixelDensity(Handle));
+
+    public void Show(Sprite? icon = null)
+    {
+        if (icon is not null)
+        {
+            SetIcon(icon);
+        }
+
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Shows one frame, which is drawn into the given part of the canvas.</summary>
+    public void Draw(Action<SKCanvas, SKRect> draw)
+    {
+        var canvas = renderer.BeginFrame(Pixels);
+        canvas.Clear(SKColors.Black);
+        draw(canvas, Letterbox.Viewport);
+        renderer.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void StartTextInput(Rect field)
+    {
+        var place = Letterbox.ToWindow(field);
+        var area = new SDL_Rect { x = (int)place.X, y = (int)place.Y, w = (int)place.Width, h = (int)place.Height };
+        SDL_SetTextInputArea(Handle, &area, 0);
+        SDL_StartTextInput(Handle);
+    }
+
+    internal void StopTextInput() => SDL_StopTextInput(Handle);
+
+    private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow("Euchre", size.Width, size.Height, Flags | flags);
+
+    private void SetIcon(Sprite icon)
+    {
+        using var image = icon.Rasterise(new(IconSide, IconSide));
+        var surface = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(format, surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

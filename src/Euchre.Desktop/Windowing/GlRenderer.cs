@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Euchre.Desktop.Windowing;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class GlRenderer : IRenderer
+{
+    private const int StencilBits = 8;
+    private const SKColorType Colors = SKColorType.Rgba8888;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKCanvas canvas = null!;
+    private SKSizeI size;
+
+    private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        IsUncapped = false;
+    }
+
+    public string Name => "OpenGL";
+
+    public bool IsUncapped { get; set => SDL_GL_SetSwapInterval((field = value) ? 0 : 1); }
+
+    /// <summary>Asks for the buffers that Skia needs. They are chosen when the window is made.</summary>
+    public static void RequestBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>None when this machine has no OpenGL that Skia can use.</summary>
+    public static GlRenderer? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            return new GlRenderer(window, context, skia);
+        }
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas BeginFrame(SKSizeI pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
+            (canvas, size) = (surface.Canvas, pixels);
+        }
+
+        return canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush(submit: true, synchronous: IsUncapped);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX answers every name, even those of EGL, which Skia would then call.
+    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+}

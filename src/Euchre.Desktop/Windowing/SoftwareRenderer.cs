@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Euchre.Desktop.Windowing;
+
+/// <summary>Draws on the processor, and copies the picture to the window in whatever format that has.</summary>
+internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
+{
+    private SDL_Surface* picture;
+    private SKSurface? surface;
+    private SKCanvas canvas = null!;
+
+    public string Name => "software";
+
+    public bool IsUncapped { get; set; }
+
+    public SKCanvas BeginFrame(SKSizeI pixels)
+    {
+        if (picture is null || picture->w != pixels.Width || picture->h != pixels.Height)
+        {
+            Dispose();
+            picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
+            surface = SKSurface.Create(format, picture->pixels, picture->pitch);
+            canvas = surface.Canvas;
+        }
+
+        return canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(picture);
+    }
+}
