@@ -24,9 +24,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(LaunchOptions options)
     {
         // The window comes first, so that a launch without a display leaves nothing on disk.
-        window = new GameWindow(options.Screen);
+        window = QuietConsole.During(() => new GameWindow(options.Screen));
         folderLock = new DataFolderLock(options.DataFolder);
-        audio = new AudioOutput();
+        audio = QuietConsole.During(() => new AudioOutput());
         Screen = options.Screen with { RefreshRate = window.RefreshRate };
         Random = new RandomSource(options.Seed);
     }

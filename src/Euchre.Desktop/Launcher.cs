@@ -1,4 +1,5 @@
 using Euchre.Game;
+using Euchre.LocalServices;
 
 namespace Euchre.Desktop;
 
@@ -9,6 +10,7 @@ public static class Launcher
     {
         try
         {
+            LocalServiceSet.Install(runtime);
             runtime.Scene.Add(new GameScene(isDebug));
         }
         catch (Exception exception)

@@ -89,6 +89,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
                 hasLostFocus = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED when hasLostFocus:
+                hasLostFocus = false;
                 input.GainFocus();
                 break;
             case SDL_EVENT_QUIT:

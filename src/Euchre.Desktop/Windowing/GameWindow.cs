@@ -1,7 +1,6 @@
 using Euchre.Engine;
 using Euchre.Engine.Rendering;
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
 
 namespace Euchre.Desktop.Windowing;
 
@@ -10,7 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestSide = 160;
     private const int IconSide = 128;
-    private const SDL_WindowFlags Flags = SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly ScreenInfo screen;
     private readonly IRenderer renderer;
@@ -22,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         Display.Connect();
         var size = Display.WindowSizeFor(screen);
         GlRenderer.RequestBuffers();
-        Handle = Create(size, SDL_WINDOW_OPENGL);
+        Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var openGl = Handle is null ? null : GlRenderer.TryCreate(Handle);
         if (openGl is null)
         {
@@ -58,7 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal double RefreshRate => Display.RefreshRateOf(SDL_GetDisplayForWindow(Handle));
 
-    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
+    internal bool IsOutOfSight =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     internal Letterbox Letterbox => new(screen, Pixels, SDL_GetWindowPixelDensity(Handle));
 
