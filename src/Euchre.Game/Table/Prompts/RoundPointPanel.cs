@@ -1,0 +1,46 @@
+using Euchre.Game.Match;
+
+namespace Euchre.Game.Table.Prompts;
+
+/// <summary>Keeps the two teams' points in view while the player is bidding.</summary>
+public sealed class RoundPointPanel : GamePanel
+{
+    private Node rt = null!;
+    private Text ourPoint = null!;
+    private Text opPoint = null!;
+
+    public bool hasShown => IsOpen;
+
+    public void ShowPanel()
+    {
+        if (!hasShown)
+        {
+            var points = Get<IMatchInfoModel>().TeamScoreTable;
+            (ourPoint.Content, opPoint.Content) = ($"{points[0]}", $"{points[1]}");
+            Reveal();
+        }
+    }
+
+    protected override Node[] Build() =>
+    [
+        rt = new Node().Stretched().With(
+            BuildLabel("blue", "_label_us", Palette.BlueDark, out ourPoint).At(Anchor.Top, -370, -110),
+            BuildLabel("red", "_label_them", Palette.RedDark, out opPoint).At(Anchor.Top, 370, -110)),
+    ];
+
+    protected override void OnCreate()
+    {
+        On<Ask1stBidEvt>(_ => ShowPanel());
+        On<Ask2ndBidEvt>(_ => ShowPanel());
+        On<Decide1stBidEvt>(_ => HidePanel());
+        On<Decide2ndBidEvt>(_ => HidePanel());
+        On<DecideForceBidEvt>(_ => HidePanel());
+        On<MissBidEvt>(_ => HidePanel());
+        On<SafeAreaSetEvt>(e => rt.Stretched(0, e.Top, 0, Math.Max(e.BottomBand() - 200, 0)));
+    }
+
+    private static Image BuildLabel(string color, string nameKey, Color edge, out Text points) =>
+        new Image($"Images/Table/board_{color}").Sized(250, 96).With(
+            new TextL10ner(nameKey, TypeSize.Body).Bright(edge).Stretched(20, 12, 92, 16),
+            points = new Text("", TypeSize.Title).Bright(edge).Tinted(Palette.GoldLight).Stretched(160, 8, 16, 12));
+}

@@ -1,0 +1,9 @@
+namespace Euchre.Game.Table.Results;
+
+/// <summary>Tells the player that a tap anywhere leads on.</summary>
+public sealed class TapHint : Image
+{
+    public TapHint()
+        : base(Art.Sprite("pill_dark")) =>
+        this.Sized(560, 72).With(new TextL10ner("_hint_tap_to_continue", TypeSize.Small).Stretched(32, 6, 32, 6));
+}
