@@ -1,3 +1,4 @@
+using Euchre.Game.Match;
 using Euchre.Game.Menus;
 
 namespace Euchre.Game.Foundation;
@@ -92,5 +93,13 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
         }
     }
 
-    protected override void OnInit() => EscapePanelSystemSceneProxy.Instance.SetIPanelSystem(this);
+    protected override void OnInit()
+    {
+        EscapePanelSystemSceneProxy.Instance.SetIPanelSystem(this);
+        On<ResumeGameEvt>(OnResumeGame);
+
+        // Before the tweens are stopped: a completed panel would send the abandoned game on its way.
+        On<PreResetGameEvt>(_ => CloseAllPanels());
+        On<PreChangeGameModeEvt>(_ => CloseAllPanels());
+    }
 }

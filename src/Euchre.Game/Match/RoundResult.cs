@@ -1,5 +1,5 @@
 using static Euchre.Game.Match.RoundRewards;
-using static Euchre.Game.Table.CelebrateAnimPanel;
+using static Euchre.Game.Table.Results.CelebrateAnimPanel;
 
 namespace Euchre.Game.Match;
 

@@ -88,6 +88,9 @@ public sealed partial class CompeteOpeningAnimPanel : GamePanel
         AfterImageAnim(imgShadowVS, alpha: 0.9f, scale: 2, seconds: 0.5f));
 
     private Tween FlyAnim(Image avatar, Vector2 seat) => Tweens
-        .Together(avatar.MoveWorldTo(seat, 0.5f), avatar.ResizeTo(new(AvatarEndSize), 0.5f), avatar.ScaleTo(1, 0.5f))
+        .Together(
+            avatar.MoveWorldTo(seat, 0.5f),
+            avatar.ResizeTo(new(AvatarEndSize), 0.5f),
+            avatar.ScaleTo(TeamBoard.AvatarSize / AvatarEndSize, 0.5f))
         .OnStart(() => avatar.Reparent(avatarTempLayer));
 }

@@ -1,6 +1,7 @@
 using Euchre.Game.Goals;
 using Euchre.Game.Match;
 using Euchre.Game.Progression;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Game.Table;
 

@@ -2,7 +2,7 @@ using Euchre.Game.Foundation;
 using Euchre.Game.Match;
 using Euchre.Game.Progression;
 using Euchre.Game.Table;
-using static Euchre.Game.Table.CelebrateAnimPanel;
+using static Euchre.Game.Table.Results.CelebrateAnimPanel;
 
 namespace Euchre.Tests.Match;
 

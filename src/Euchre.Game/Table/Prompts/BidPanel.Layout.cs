@@ -23,7 +23,7 @@ public abstract partial class BidPanel
     protected sealed override Node[] Build() =>
     [
         sheet = new Node().Stretched().With(Art.Backdrop(), Content = BuildContent()),
-        handViewController = new HandViewController(Players),
+        handViewController = new HandViewController(),
     ];
 
     protected static Image BuildBox(string titleKey, float height) =>
@@ -32,7 +32,7 @@ public abstract partial class BidPanel
     protected Node BuildGoAlone() => Art.Image("inset").Sized(InnerWidth, 100).With(
         Art.Icon("loner", 60).Tinted(Palette.Green).At(Anchor.Left, 54, 0),
         Labels.Body("_btn_go_alone", 42).Heavy().Aligned(TextAlign.Left).Stretched(100, 8, 164, 8),
-        tglGoAlone = new SwitchImgWithSoundToggle().Pinned(Anchor.Right, -20));
+        tglGoAlone = new SwitchImgWithSoundToggle().Pinned(Anchor.Right));
 
     /// <summary>One button for each suit; a tap on it calls that suit.</summary>
     protected Row BuildSuits(float size, float spacing, Func<PokerSuit, bool, ICommand> call)

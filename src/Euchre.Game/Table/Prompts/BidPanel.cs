@@ -3,19 +3,13 @@ using Euchre.Game.Match;
 namespace Euchre.Game.Table.Prompts;
 
 /// <summary>A prompt for a bid: it keeps the hand in view, glows while the player hesitates, and takes one answer.</summary>
-public abstract partial class BidPanel(PlayersController players) : GamePanel
+public abstract partial class BidPanel : GamePanel
 {
-    protected PlayersController Players => players;
-
     protected bool IsGoAlone => tglGoAlone.IsOn.Value;
 
     public override void HidePanel()
     {
-        if (IsOpen)
-        {
-            handViewController.GiveHandBackToPlayer();
-        }
-
+        handViewController.GiveHandBackToPlayer();
         base.HidePanel();
         imgGlowArr.ForEach(glow => glow.Alpha = 0);
     }

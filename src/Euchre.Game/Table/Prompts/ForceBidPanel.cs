@@ -3,7 +3,7 @@ using Euchre.Game.Match;
 namespace Euchre.Game.Table.Prompts;
 
 /// <summary>Makes the player, as the stuck dealer, name a suit.</summary>
-public sealed class ForceBidPanel(PlayersController players) : BidPanel(players)
+public sealed class ForceBidPanel : BidPanel
 {
     public Tween ShowPanelAnim() => OpenAnim(isGoAlone: false);
 

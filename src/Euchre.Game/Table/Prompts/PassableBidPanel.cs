@@ -1,8 +1,7 @@
 namespace Euchre.Game.Table.Prompts;
 
 /// <summary>A bid that the player may pass. It fits itself between the seats, and explains itself in a tip.</summary>
-public abstract partial class PassableBidPanel(PlayersController players, string titleKey, string tipKey)
-    : BidPanel(players)
+public abstract partial class PassableBidPanel(string titleKey, string tipKey) : BidPanel
 {
     private const float TipRise = 70;
 
@@ -31,7 +30,7 @@ public abstract partial class PassableBidPanel(PlayersController players, string
 
     private void AdjustPanelSize()
     {
-        var fit = BidBoxFit.Into(Players.GetTableBlankSpace(), ContentHeight, MinContentHeight);
+        var fit = BidBoxFit.Into(PlayersController.InScene.GetTableBlankSpace(), ContentHeight, MinContentHeight);
         Content.At(0, fit.CenterY - Height / 2).Sized(BoxWidth, fit.Height).Scaled(fit.Scale);
         tipRestY = fit.IsTipBelow ? -60 : -370 / fit.Scale;
         tipRT.At(fit.IsTipBelow ? Anchor.Bottom : Anchor.Top, 0, tipRestY).Scaled(1 / fit.Scale);

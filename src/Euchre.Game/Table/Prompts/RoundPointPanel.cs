@@ -36,7 +36,7 @@ public sealed class RoundPointPanel : GamePanel
         On<Decide2ndBidEvt>(_ => HidePanel());
         On<DecideForceBidEvt>(_ => HidePanel());
         On<MissBidEvt>(_ => HidePanel());
-        On<SafeAreaSetEvt>(e => rt.Stretched(0, e.Top, 0, Math.Max(e.BottomBand() - 200, 0)));
+        On<SafeAreaSetEvt>(e => PlayersController.FitToSeatArea(rt, e));
     }
 
     private static Image BuildLabel(string color, string nameKey, Color edge, out Text points) =>
