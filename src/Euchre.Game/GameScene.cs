@@ -2,6 +2,8 @@ using Euchre.Game.Analytics;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Prompts;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Game;
 
@@ -24,11 +26,23 @@ public sealed class GameScene : Node
         new CardTable(),
 
         // What the round asks of the player
+        new Ask1stBidPanel(),
+        new Ask2ndBidPanel(),
+        new ForceBidPanel(),
+        new RoundPointPanel(),
+        new ConfirmDiscardPanel(),
+        new MissBidPanel(),
 
         // The navigation bar
         new NaviBarPanel(),
 
         // Openings, celebrations and results
+        new CompeteOpeningAnimPanel(),
+        new ScoreDisplayPanel(),
+        new CelebrateAnimPanel(),
+        new GainExperiencePanel(),
+        new ObtainRankNamePanel(),
+        new RoundEndPanel(),
 
         // Goals
 

@@ -4,7 +4,7 @@ using Euchre.Game.Menus;
 namespace Euchre.Game.Table.Prompts;
 
 /// <summary>Asks the player to order up the turned-up card, or to pass.</summary>
-public sealed class Ask1stBidPanel : PassableBidPanel("_title_order_up", "_tip_bid_first")
+public sealed class Ask1stBidPanel() : PassableBidPanel("_title_order_up", "_tip_bid_first")
 {
     private Image imgCandidate = null!;
     private LabelButton btnOrderUp = null!;

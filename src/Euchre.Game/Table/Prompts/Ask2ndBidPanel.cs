@@ -3,7 +3,7 @@ using Euchre.Game.Match;
 namespace Euchre.Game.Table.Prompts;
 
 /// <summary>Asks the player to name any suit but the turned-down one, or to pass.</summary>
-public sealed class Ask2ndBidPanel : PassableBidPanel("_title_choose_trump", "_tip_bid_second")
+public sealed class Ask2ndBidPanel() : PassableBidPanel("_title_choose_trump", "_tip_bid_second")
 {
     protected override float MinContentHeight => 520;
 
