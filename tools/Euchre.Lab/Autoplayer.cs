@@ -1,4 +1,7 @@
 using Euchre.Game.Match;
+using Euchre.Game.Menus;
+using Euchre.Game.Table;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Lab;
 
@@ -23,6 +26,9 @@ public sealed class Autoplayer(Driver game, int seed = 1)
 
     private readonly Random random = new(seed);
 
+    /// <summary>The share of its moves in which it passes, or takes the computer players' advice on a card.</summary>
+    public float Care { get; set; }
+
     /// <summary>The controls that would move the game on just now.</summary>
     public List<Node> Choices()
     {
@@ -39,7 +45,7 @@ public sealed class Autoplayer(Driver game, int seed = 1)
             }
         }
 
-        return [.. game.Get<IDeckSystem>().PlayerCards.Cast<object>().OfType<Node>().Where(game.CanTap)];
+        return [.. game.Get<IDeckSystem>().PlayerCards.Where(game.CanTap)];
     }
 
     /// <summary>Makes one move if one is on offer, and otherwise lets a frame pass. True when it moved.</summary>
@@ -53,12 +59,27 @@ public sealed class Autoplayer(Driver game, int seed = 1)
 
         if (Choices() is [_, ..] choices)
         {
-            game.Tap(choices[random.Next(choices.Count)]);
+            var advised = Care > 0 && random.NextSingle() < Care ? Advice(choices) : null;
+            game.Tap(advised ?? choices[random.Next(choices.Count)]);
             return true;
         }
 
         game.Step();
         return false;
+    }
+
+    /// <summary>Closes the front-most thing that was opened over the game, if it can be closed just now.</summary>
+    public void LeaveMenu()
+    {
+        var scene = game.Runtime.Scene.Children.SelectMany(node => node.Children);
+        if (scene.Where(node => node.IsVisible).SelectMany(WayOut).FirstOrDefault(game.CanTap) is { } way)
+        {
+            game.Tap(way);
+        }
+        else if (game.Panels.PanelStack is [.., { IsBusy: false }])
+        {
+            game.Back();
+        }
     }
 
     /// <summary>Plays until the condition holds, and throws when it does not within the game time.</summary>
@@ -82,5 +103,22 @@ public sealed class Autoplayer(Driver game, int seed = 1)
         var view = game.Find<T>();
         PlayUntil(() => view.IsVisible, what: typeof(T).Name);
         return view;
+    }
+
+    // These two are not on the back-key stack.
+    private static Node[] WayOut(Node panel) =>
+        panel is ScoreDisplayPanel or NaviBarPanel ? [Driver.Part(panel, "btnMask")] : [];
+
+    private Node? Advice(List<Node> choices)
+    {
+        if (choices[0] is not Card)
+        {
+            return choices.Find(control => control.Name == "_btn_pass");
+        }
+
+        var strategy = game.Get<IStrategySystem>();
+        var isDiscard = game.Get<IMatchInfoModel>().GameStage == GameStage.DISCARD;
+        var advised = isDiscard ? strategy.AskDiscard(Seats.Human) : strategy.AskPlay(Seats.Human);
+        return choices.Find(card => card == advised);
     }
 }

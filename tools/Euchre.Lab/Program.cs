@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Euchre.Lab.Play;
 using Euchre.Lab.Shots;
 
 return new RootCommand("Drives the game for screenshots, long runs and measurements.")
 {
     new ShotsCommand(),
+    new PlayCommand(),
 }.Parse(args).Invoke();

@@ -2,6 +2,8 @@ using Euchre.Engine.Animation;
 using Euchre.Engine.Framework;
 using Euchre.Game.Match;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Prompts;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Lab.Play;
 
