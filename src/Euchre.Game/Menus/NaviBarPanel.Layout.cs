@@ -28,7 +28,7 @@ public sealed partial class NaviBarPanel
     protected override Node[] Build() =>
     [
         btnMask = Buttons.Mask().Scaled(0),
-        btnGoal = new Button(Art.Sprite("panel_wood")).Sized(FoldedSide).At(Anchor.TopLeft, 0, 0).With(
+        btnGoal = new Button(Art.Sprite("panel_wood")).Sized(FoldedSide).At(Anchor.TopRight, 0, 0).With(
             Art.Icon("goal", 72).Tinted(Palette.GoldLight).At(0, 3),
             redPObj = new CountBadge().At(48, 40)),
         imgSettingsTipMask = new Box(Palette.Mask).Stretched().Scaled(0),
@@ -67,7 +67,7 @@ public sealed partial class NaviBarPanel
     private void KeepClear(float top, float bottom)
     {
         btnMore.Position = new(159, -85 - top);
-        btnGoal.Position = new(305, -85 - top);
+        btnGoal.Position = new(-159, -85 - top);
         panel.Position = new(94.5f, -20 - top);
         hintSettings.Y = -450 - top;
         hintStart.Y = 284 + bottom;

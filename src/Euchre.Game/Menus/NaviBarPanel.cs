@@ -4,7 +4,7 @@ using Euchre.Game.Table;
 
 namespace Euchre.Game.Menus;
 
-/// <summary>The table's menu: a button that unfolds into a bar of five, and the goal button beside it.</summary>
+/// <summary>The table's menu: a button that unfolds into a bar of five, and the goal button opposite it.</summary>
 public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
 {
     private const string MotionId = nameof(NaviBarPanel);

@@ -1,4 +1,3 @@
-using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 

@@ -1,6 +1,6 @@
-using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Game.Table;
 
@@ -19,5 +19,12 @@ public sealed class DisplayScoreController : View
     {
         Follow(Get<ISettingsModel>().IsRightHanded, isRightHanded =>
             btnScore.At(isRightHanded ? Anchor.Right : Anchor.Left, isRightHanded ? -Margin : Margin, 0));
+        OnTap(btnScore, ShowScore);
+    }
+
+    private static void ShowScore()
+    {
+        var match = Get<IMatchInfoModel>();
+        Get<IPanelSystem>().GetPanel<ScoreDisplayPanel>()!.ShowPanelAnim(match.RoundCount + 1, match.TeamScoreTable);
     }
 }

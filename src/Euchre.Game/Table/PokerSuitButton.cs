@@ -1,4 +1,3 @@
-using Euchre.Game.Look;
 using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;

@@ -1,4 +1,3 @@
-using Euchre.Game.Look;
 using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;
@@ -10,13 +9,16 @@ public sealed partial class TeamBoard
     public const float AvatarSize = 100;
 
     private readonly Image imgBg = new Image().Stretched();
-    private readonly Image imgGlowEdge = Art.Image("glow_frame").Stretched(-8).Faded(0);
     private readonly Image imgAvatar = new Image().Sized(AvatarSize);
     private readonly Image imgDealerSign = new Image("Images/Table/dealer_sign").Sized(68).Scaled(0);
     private readonly Image dealerLight = Art.Image("glow").Sized(190).Tinted(Palette.GoldLight).Scaled(0);
     private readonly Image callerPlate = new Image("Images/Table/caller_plate").Sized(108).Scaled(0);
     private readonly Image imgCallerSign = new Image().Sized(66);
     private readonly Text txtScore = new Text("0", 68).Sized(80, 90).Heavy().Scaled(0);
+
+    // Twice over, so that whose turn it is stays plain at the pulse's faintest.
+    private readonly Image imgGlowEdge = Art.Image("glow_frame").Stretched(-6).Faded(0)
+        .With(Art.Image("glow_frame").Stretched());
 
     private readonly ParticleEmitter dealerPs = new(Art.Sprite("sparkle"))
     {

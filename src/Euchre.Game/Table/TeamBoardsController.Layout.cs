@@ -1,4 +1,3 @@
-using Euchre.Game.Look;
 
 namespace Euchre.Game.Table;
 

@@ -7,6 +7,8 @@ namespace Euchre.Game.Table;
 // How a game begins: the teams are presented, the boards take their seats, and the dealer is named.
 public sealed partial class TeamBoardsController
 {
+    private static CompeteOpeningAnimPanel CompetePanel => Get<IPanelSystem>().GetPanel<CompeteOpeningAnimPanel>()!;
+
     private void OnPlayOpening(PlayOpeningEvt e)
     {
         ApplyAvatars();
@@ -48,13 +50,11 @@ public sealed partial class TeamBoardsController
         .Append(TakeSeatsAnim(Seats.Left, Seats.Right))
         .Append(TakeSeatsAnim(Seats.Human, Seats.Across));
 
-    private Tween CompeteOpeningAnim()
-    {
-        Vector2[] avatarPositions = [.. TeamBoardArr.Select(board => board.AvatarPos)];
-        return Tweens.Sequence()
-            .AppendTogether(TeamBoardArr.Select(board => board.ShowBoardAnim()))
-            .Wait(0.3f);
-    }
+    private Tween CompeteOpeningAnim() => Tweens.Sequence()
+        .Append(CompetePanel.CompeteOpeningAnimPart1([.. TeamBoardArr.Select(board => board.AvatarPos)]))
+        .AppendTogether(TeamBoardArr.Select(board => board.ShowBoardAnim()))
+        .Append(CompetePanel.CompeteOpeningAnimPart2())
+        .Wait(0.3f);
 
     private void LineUp()
     {

@@ -132,6 +132,8 @@ public sealed partial class TeamBoardsController : View
         {
             board.ChangeAvatar(avatars[seat]);
         }
+
+        CompetePanel.ApplyAvatars(avatars[0], avatars[1], avatars[2], avatars[3]);
     }
 
     private void Glow(int seat)
