@@ -9,10 +9,10 @@ internal static class GuidePictures
     private static Node[] Teams() =>
     [
         Seat(avatarID: 2, isOurs: true).At(0, 228).With(Tag("_guide_partner", Palette.BlueDark).At(0, -88)),
-        Seat(avatarID: 5, isOurs: false).At(-322, 44).With(Tag("_guide_opponent", Palette.RedDark, 200).At(0, -88)),
-        Seat(avatarID: 8, isOurs: false).At(322, 44).With(Tag("_guide_opponent", Palette.RedDark, 200).At(0, -88)),
+        Seat(avatarID: 5, isOurs: false).At(-312, 96).With(Tag("_guide_opponent", Palette.RedDark).At(0, -88)),
+        Seat(avatarID: 8, isOurs: false).At(312, 96).With(Tag("_guide_opponent", Palette.RedDark).At(0, -88)),
         .. new[] { "c9", "d12", "s13", "h11", "h1" }.Select((id, i) => Fanned(Face(id), i - 2)),
-        Seat(avatarID: 1, isOurs: true).At(0, -186).With(Tag("_label_you", Palette.BlueDark, 170).At(0, -88)),
+        Seat(avatarID: 1, isOurs: true).At(0, -186).With(Tag("_label_you", Palette.BlueDark).At(0, -88)),
     ];
 
     private static Node[] TrumpOrder() =>
@@ -20,8 +20,8 @@ internal static class GuidePictures
         TrumpSign().At(0, 266),
         Lit(Face("h11")).Scaled(1.15f).At(-96, 92).With(Place(1)),
         Lit(Face("d11")).Scaled(1.15f).At(96, 92).With(Place(2)),
-        Caption("_guide_right_bower").At(-310, 92),
-        Caption("_guide_left_bower").At(310, 92),
+        Caption("_guide_right_bower").At(-312, 92),
+        Caption("_guide_left_bower").At(312, 92),
         .. new[] { "h1", "h13", "h12", "h10", "h9" }.Select((id, i) =>
             Face(id).At((i - 2) * 162, -174).With(Place(i + 3))),
     ];
@@ -41,15 +41,14 @@ internal static class GuidePictures
     private static Node[] Trick() =>
     [
         TrumpSign().At(-276, 262),
-        Seat(avatarID: 5, isOurs: false).Scaled(0.85f).At(-350, 10),
-        Seat(avatarID: 8, isOurs: false).Scaled(0.85f).At(350, 10),
-        Face("s12").Scaled(1.15f).Turned(7).At(-176, 10),
+        Seat(avatarID: 5, isOurs: false).Scaled(0.85f).At(-358, 10),
+        Seat(avatarID: 8, isOurs: false).Scaled(0.85f).At(358, 10),
+        Face("s12").Scaled(1.15f).Turned(7).At(-190, 10),
         Face("s13").Scaled(1.15f).Turned(-3).At(0, 164),
-        Face("s1").Scaled(1.15f).Turned(-7).At(176, 10),
+        Face("s1").Scaled(1.15f).Turned(-7).At(190, 10),
         Lit(Face("h9")).Scaled(1.15f).At(0, -122),
-        Tag("_guide_led", Palette.RedDark).At(-236, -146),
-        Tag("_guide_wins", Palette.BlueDark).At(0, -272),
-        Art.Icon("trump", 76).Tinted(Palette.Gold).Turned(-24).At(92, 10 - 12),
+        Tag("_guide_led", Palette.RedDark).At(-214, -122),
+        Tag("_guide_wins", Palette.BlueDark).At(0, -262),
     ];
 
     private static Node[] Scoring() =>
@@ -74,18 +73,18 @@ internal static class GuidePictures
 
     private static Image Board(bool isOurs) => new($"Images/Table/board_{(isOurs ? "blue" : "red")}");
 
-    private static Image Fanned(Image card, int step) => card.Turned(-9 * step).At(56 * step, 4 - 5 * step * step).Scaled(0.92f);
+    private static Image Fanned(Image card, int step) => card.Turned(-9 * step).At(58 * step, 4 - 5 * step * step).Scaled(0.88f);
 
     private static Node Lit(Image card) => new Node { Size = card.Size }.With(Art.Image("glow_frame").Stretched(-2), card);
 
     private static Image Seat(int avatarID, bool isOurs) =>
         Board(isOurs).Sized(140).With(new Avatar(120).At(0, 2).Set(avatar => avatar.Show(avatarID)));
 
-    private static Box Tag(string key, Color color, float width = 220) => new Box(color, 26).Sized(width, 52).With(
+    private static Box Tag(string key, Color color) => new Box(color, 26).Sized(220, 52).With(
         new TextL10ner(key, TypeSize.Small).Heavy().Stretched(14, 0, 14, 0));
 
     private static TextL10ner Caption(string key) =>
-        new TextL10ner(key, TypeSize.Body).Bright(Palette.GreenDark).Wrapped().Sized(230, 110);
+        new TextL10ner(key, TypeSize.Body).Bright(Palette.GreenDark).Wrapped().Sized(206, 110);
 
     private static Image Place(int number) => new Image("Images/Table/caller_plate").Sized(56).At(Anchor.Bottom, 0, -4)
         .With(new Text($"{number}", TypeSize.Small).Heavy().Tinted(Palette.WoodDark).Stretched());

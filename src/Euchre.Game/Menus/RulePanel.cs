@@ -35,6 +35,6 @@ public sealed class RulePanel() : PagePanel("_title_rules")
         new Node().Sized(0, 76).With(
             new IconTile(icon).Pinned(Anchor.Left),
             Labels.Heading($"_rules_{name}_title").Aligned(TextAlign.Left).Stretched(100, 0, 0, 0)),
-        new Paragraph($"_rules_{name}_text").Aligned(TextAlign.Left),
+        new Paragraph($"_rules_{name}_text") { Align = TextAlign.Left, HasTags = true },
     };
 }

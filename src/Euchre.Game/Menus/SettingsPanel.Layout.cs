@@ -2,7 +2,7 @@ namespace Euchre.Game.Menus;
 
 public sealed partial class SettingsPanel
 {
-    private const float RowHeight = 124;
+    private const float RowHeight = 112;
 
     private readonly ScrollView scrollRect = new(new Column(spacing: 20) { Padding = new(40, 36) });
     private readonly Avatar imgProfileAvatar = new(116);
@@ -117,8 +117,8 @@ public sealed partial class SettingsPanel
             return row.With(Caption(icon, key, room));
         }
 
-        return row.Sized(0, RowHeight + 20).With(Caption(icon, key, room, noteHeight: 46)).With(
-            Labels.Body(noteKey, TypeSize.Small).Tinted(Palette.SoftInk).Aligned(TextAlign.Left).Stretched(128, 76, room, 20));
+        return row.Sized(0, RowHeight + 26).With(Caption(icon, key, room, noteHeight: 46)).With(
+            Labels.Body(noteKey, TypeSize.Small).Tinted(Palette.SoftInk).Aligned(TextAlign.Left).Stretched(128, 74, room, 18));
     }
 
     private static Button Link(string icon, string key) => new Button().Sized(0, RowHeight)
