@@ -30,7 +30,7 @@ public sealed partial class NaviBarPanel
         btnMask = Buttons.Mask().Scaled(0),
         btnGoal = new Button(Art.Sprite("panel_wood")).Sized(FoldedSide).At(Anchor.TopRight, 0, 0).With(
             Art.Icon("goal", 72).Tinted(Palette.GoldLight).At(0, 3),
-            redPObj = new CountBadge().At(48, 40)),
+            redPObj = new CountBadge().At(-52, 38)),
         imgSettingsTipMask = new Box(Palette.Mask).Stretched().Scaled(0),
         panel = Art.Image("panel_wood").Sized(FoldedSide).Pinned(Anchor.TopLeft).Solid().With(
             row = new Row { Padding = new(48, 24), Justify = 0 }.Pinned(Anchor.TopLeft).With(
