@@ -1,0 +1,55 @@
+namespace Euchre.Game.Goals.Views;
+
+/// <summary>The row of one achievement, with its claim button or, while it is locked, the level that opens it.</summary>
+public sealed class AchievementItem : GoalItem
+{
+    private const float SideWidth = 184;
+
+    private readonly LabelButton claimButton = Buttons.Gold("_btn_claim");
+    private readonly Image lockObject = Art.Image("inset");
+    private readonly Text levelText = Labels.Value(TypeSize.Small).Tinted(Palette.SoftInk);
+
+    public AchievementItem()
+        : base(height: 188, SideWidth, tokenSize: 56)
+    {
+        claimButton.Label.Stretched(14, 4, 14, 14).FontSize = TypeSize.Small;
+        Side.With(
+            new Row(8) { Icons, RewardText.FittingWidth() }.Band(Anchor.Top, 56, -18),
+            claimButton.Band(Anchor.Bottom, 86, 20),
+            lockObject.Band(Anchor.Bottom, 76, 24).With(new Row(6)
+            {
+                Art.Icon("lock", 42).Tinted(Palette.SoftInk),
+                levelText.FittingWidth(),
+            }.Stretched()));
+    }
+
+    public AchievementBean Bean { get; private set; } = null!;
+
+    /// <summary>Gives the row its achievement, once and for good.</summary>
+    public void Bind(AchievementBean bean, Action claim)
+    {
+        (Bean, Name) = (bean, $"{bean}");
+        Medal.Show(bean.taskType);
+        claimButton.Clicked += claim;
+    }
+
+    public void Refresh()
+    {
+        var (isUnlocked, isComplete, target) = (Bean.HasUnlocked(), Bean.IsComplete(), Bean.GetTarget());
+        var title = string.Format(TransferSystem.GetStringByKey($"{Bean.taskType}"), target);
+        Show(title, Bean.curProgress, target, Bean.GetRewardExp(), isComplete);
+
+        levelText.Content = $"LV.{Bean.unlockLevel}";
+        lockObject.SafeActive(!isUnlocked);
+        Medal.Alpha = Bar.Alpha = isUnlocked ? 1 : 0.5f;
+
+        claimButton.SafeActive(isUnlocked);
+        claimButton.SafeEnable(isComplete);
+        claimButton.Sprite = Art.Sprite(isComplete ? "button_gold" : "button_cream_pressed");
+        claimButton.Label.Color = isComplete ? Palette.WoodDark : Palette.SoftInk;
+        claimButton.Alpha = isComplete ? 1 : 0.7f;
+    }
+
+    /// <summary>Lets the bar sink to where the next phase begins, and then shows that phase.</summary>
+    public Tween AfterRewardAnim() => Bar.SlideTo(Bean.GetRatio(), 0.4f).OnComplete(Refresh);
+}

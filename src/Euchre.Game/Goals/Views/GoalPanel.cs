@@ -1,0 +1,154 @@
+using Euchre.Game.Table;
+
+namespace Euchre.Game.Goals.Views;
+
+/// <summary>
+/// Lists the day's tasks and the achievements, and turns their rewards into experience. The player opens it to claim
+/// achievements; after a round it opens by itself, claims the finished tasks and leads on to the round's result.
+/// </summary>
+public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePanel
+{
+    private const string TweenId = nameof(GoalPanel);
+    private const float ShowSeconds = 0.4f;
+    private const float HeaderFadeSeconds = 0.6f;
+    private const float HideSeconds = 0.3f;
+
+    private Tween? motion;
+    private DelayFun? wayOn;
+    private bool isOpen;
+    private bool isClaiming;
+    private bool isAfterRound;
+
+    public bool IsBusy { get; set; }
+
+    public void OnEscape()
+    {
+        Audio.PlayUIBtn();
+        (isOpen, curPanelIndex) = (false, NoTab);
+        AcceptInput(false);
+        Move(Tweens.Together(Tweens.Progress(HideSeconds, PoseHiding).Eased(Ease.Linear), header.FadeTo(0, HideSeconds))
+            .OnComplete(EndHide));
+    }
+
+    public void HidePanel()
+    {
+        StopRoutines();
+        Tweens.Kill(TweenId);
+        wayOn?.Stop();
+        (wayOn, isOpen, isClaiming, isAfterRound, curPanelIndex) = (null, false, false, false, NoTab);
+        AcceptInput(false);
+        EndHide();
+    }
+
+    protected override void OnCreate()
+    {
+        FindWidgets();
+        OnTap(DailyTaskBtn, () => OnGoalModeBtnClick(ShowGoalPanelCmd.DailyTaskTab));
+        OnTap(AchievementBtn, () => OnGoalModeBtnClick(ShowGoalPanelCmd.AchievementTab));
+        CloseBtn.Clicked += OnEscape;
+        ClaimAllBtn.Clicked += () => StartRoutine(ClaimAll());
+
+        On<ShowGoalPanelEvt>(e => OnShowGoalPanel(e.openInfo));
+        On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.Bottom));
+
+        // The table plays on beneath the panel, so a round may end while it is open.
+        On<UpdateAchievementEvent>(_ => RefreshIfIdle());
+        On<ChangeLanguageEvt>(_ => RefreshIfIdle());
+    }
+
+    /// <summary>Marks a tween as the panel's, so that it ends with the panel, and waits for its end.</summary>
+    private static Wait Play(Tween tween) => Wait.Seconds(tween.WithId(TweenId).Duration);
+
+    private void OnShowGoalPanel(int openInfo)
+    {
+        if (isAfterRound)
+        {
+            return;
+        }
+
+        if (openInfo == ShowGoalPanelCmd.AfterRound)
+        {
+            StartRoutine(AfterRound());
+        }
+        else if (!isOpen)
+        {
+            Panels.PushEscapePanel(this);
+            Open(openInfo);
+        }
+    }
+
+    private IEnumerable<Wait> AfterRound()
+    {
+        isAfterRound = true;
+        AcceptInput(false);
+        if (isClaiming)
+        {
+            yield return Wait.Until(() => !isClaiming);
+        }
+
+        LeaveStack();
+        Open(ShowGoalPanelCmd.DailyTaskTab);
+        foreach (var wait in ClaimDailyTasks())
+        {
+            yield return wait;
+        }
+
+        OnEscape();
+        wayOn = DelayManager.DelayCallBack(0.4f, () =>
+        {
+            (wayOn, isAfterRound) = (null, false);
+            Send(new ShowRoundEndPanelCmd());
+        });
+    }
+
+    private void Open(int tab)
+    {
+        OnGoalModeBtnClick(tab);
+        RefreshAll();
+        if (isOpen)
+        {
+            return;
+        }
+
+        (isOpen, Scale, header.Alpha) = (true, 1, 0);
+        AcceptInput(false);
+        PoseShowing(0);
+        Move(Tweens.Together(
+            header.FadeTo(1, HeaderFadeSeconds),
+            Tweens.Progress(ShowSeconds, PoseShowing).Eased(Ease.Linear).OnComplete(() => AcceptInput(true))));
+    }
+
+    private void Move(Tween next)
+    {
+        motion?.Kill();
+        motion = next.WithId(TweenId);
+    }
+
+    private void PoseShowing(float time) => Pose(PopupMotion.OpeningScale(time), Ease.OutQuad.At(time));
+
+    private void PoseHiding(float time) => Pose(PopupMotion.ClosingScale(time), 1 - Ease.OutQuad.At(time));
+
+    private void Pose(float scale, float alpha) => (DialogPanel.Scale, DialogPanel.Alpha, backdrop.Alpha) =
+        (scale, alpha, alpha);
+
+    private void EndHide()
+    {
+        Scale = 0;
+        LeaveStack();
+    }
+
+    private void LeaveStack()
+    {
+        if (Panels.PanelStack.Contains(this))
+        {
+            Panels.PopEscapePanel(this);
+        }
+    }
+
+    // The controls and the back key are on and off together, and stay off all through an opening after a round.
+    private void AcceptInput(bool isAccepted)
+    {
+        Interactable = isAccepted && !isAfterRound;
+        IsBusy = !Interactable;
+    }
+}
