@@ -1,4 +1,6 @@
 using Euchre.Game.Analytics;
+using Euchre.Game.Debugging;
+using Euchre.Game.Goals.Views;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
@@ -45,6 +47,7 @@ public sealed class GameScene : Node
         new RoundEndPanel(),
 
         // Goals
+        new GoalPanel(),
 
         // Mode selection
         new ModeSelectPanel(),
@@ -67,13 +70,11 @@ public sealed class GameScene : Node
         new QuitGameConfirmPanel(),
         new ToastPanel(),
 
-        .. isDebug ? DebugTools() : [],
+        new TestObj(isDebug),
 
         new AnalyticsStarter(),
 
         // Last, so that everything else has started when it begins the game.
         new GameController(),
     ];
-
-    private static Node[] DebugTools() => [];
 }

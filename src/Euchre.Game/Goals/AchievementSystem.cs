@@ -29,13 +29,17 @@ public sealed class AchievementSystem : GameSystem
             curAchievementInfo = saved;
             saved.Repair();
             claimable.AddRange(Beans.Where(bean => bean.IsComplete() && !bean.hasReward));
-            return;
+        }
+        else
+        {
+            curAchievementInfo = new AchievementInfo();
+            curAchievementInfo.InitAllAchievementItem();
+            Beans.ForEach(TransferSystem.LogAchievementStart);
+            SaveAchievementTask();
         }
 
-        curAchievementInfo = new AchievementInfo();
-        curAchievementInfo.InitAllAchievementItem();
-        Beans.ForEach(TransferSystem.LogAchievementStart);
-        SaveAchievementTask();
+        // Views that started earlier have asked for the count before there was one.
+        AnnounceCount();
     }
 
     public void UpdateAllAchievement(bool gameEnd)

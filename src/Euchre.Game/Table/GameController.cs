@@ -1,6 +1,7 @@
 using Euchre.Game.Analytics;
 using Euchre.Game.Debugging;
 using Euchre.Game.Goals;
+using Euchre.Game.Goals.Views;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 
@@ -57,6 +58,8 @@ public sealed class GameController : View
 
     private static void BeginDay()
     {
+        // One save, so that the day is never marked as begun without its tasks.
+        using var scope = Get<IStorageUtility>().BeginScope();
         var isNewDay = !Device.Now.IsSameDateAs(Tracking.LastLogDailyDateTime.Value);
         if (isNewDay)
         {
@@ -66,6 +69,7 @@ public sealed class GameController : View
 
         Get<DailyTaskSystem>().InitDailyTaskInfo(isNewDay);
         Get<AchievementSystem>().InitAchievementInfo();
+        AchievementItemPool.Instance.PreCreateItem();
     }
 
     private static void BeginPlay()
