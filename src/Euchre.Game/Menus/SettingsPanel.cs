@@ -1,17 +1,28 @@
 using Euchre.Game.Match;
 using Euchre.Game.Progression.Views;
+using Euchre.Game.Table.Prompts;
 
 namespace Euchre.Game.Menus;
 
 /// <summary>The switches that act at once, the rules that wait for the next game, and the ways to the other pages.</summary>
 public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
 {
+    private bool hasHiddenRoundPoints;
+
     protected override bool HoldsPause => true;
 
     private static ISettingsModel Settings => Get<ISettingsModel>();
 
+    private static RoundPointPanel RoundPoints => Panels.GetPanel<RoundPointPanel>()!;
+
     public override void OnEscape()
     {
+        if (hasHiddenRoundPoints)
+        {
+            RoundPoints.ShowPanel();
+            hasHiddenRoundPoints = false;
+        }
+
         Audio.PlayCloseSettings();
         HidePanelAnim();
     }
@@ -69,6 +80,12 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
 
     private void Open()
     {
+        if (RoundPoints.hasShown)
+        {
+            RoundPoints.HidePanel();
+            hasHiddenRoundPoints = true;
+        }
+
         ShowPanelAnim();
     }
 

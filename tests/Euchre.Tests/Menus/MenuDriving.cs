@@ -1,0 +1,65 @@
+using Euchre.Engine.Animation;
+using Euchre.Engine.Widgets;
+using Euchre.Game.Foundation;
+using Euchre.Game.Menus;
+
+namespace Euchre.Tests.Menus;
+
+/// <summary>The steps that a player takes again and again in the menus.</summary>
+internal static class MenuDriving
+{
+    extension(Driver game)
+    {
+        /// <summary>Waits until the table asks something of the player, and so stands still.</summary>
+        public void RunToPrompt()
+        {
+            var player = new Autoplayer(game);
+            game.RunUntil(() => !Tweens.Exists(TableTweens.DealCardId) && player.Choices().Count > 0);
+        }
+
+        /// <summary>Unfolds the bar if need be, taps one of its buttons and lets what that opens settle.</summary>
+        public void TapInBar(string button)
+        {
+            if (game.CanTap(game.Find<NaviBarPanel>("btnMore")))
+            {
+                game.Tap<NaviBarPanel>("btnMore");
+            }
+
+            game.TapAndSettle<NaviBarPanel>(button);
+        }
+
+        public void TapAndSettle<TPanel>(string part) where TPanel : GeneralPanel
+        {
+            game.Tap<TPanel>(part);
+            game.Run(0.8f);
+        }
+
+        public void BackAndSettle()
+        {
+            game.Back();
+            game.Run(0.6f);
+        }
+
+        /// <summary>Taps a control of the open settings page. True when a notice came, which is then dismissed.</summary>
+        public bool Choose(string control, string? option = null)
+        {
+            var node = game.Find<SettingsPanel>(control);
+            game.Tap(option is null ? node : node.Descendants<Text>().Single(text => text.Content == option).Parent!);
+            var isNoticed = game.Find<TakeEffectNextGamePanel>().IsOpen;
+            if (isNoticed)
+            {
+                game.TapAndSettle<TakeEffectNextGamePanel>("btnConfirm");
+            }
+
+            return isNoticed;
+        }
+
+        /// <summary>Collects the names of the clips played from now on.</summary>
+        public List<string> Listen()
+        {
+            var heard = new List<string>();
+            game.Host.SoundPlayed += (clip, _) => heard.Add(clip.Name);
+            return heard;
+        }
+    }
+}

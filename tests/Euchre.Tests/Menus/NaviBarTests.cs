@@ -1,0 +1,127 @@
+using Euchre.Engine.Animation;
+using Euchre.Game.Foundation;
+using Euchre.Game.Goals;
+using Euchre.Game.Match;
+using Euchre.Game.Menus;
+
+namespace Euchre.Tests.Menus;
+
+public sealed class NaviBarTests
+{
+    public enum TipMoment
+    {
+        Opening,
+        Unfolding,
+        Waiting,
+        Folding,
+    }
+
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 4)]
+    public void TheBarFoldsItselfAfterEightSecondsOfGameTime(bool isNormalSpeed, float realSeconds)
+    {
+        using var game = new Driver();
+        game.RunToPrompt();
+        game.Get<ISettingsModel>().IsNormalSpeed.Value = isNormalSpeed;
+        game.Tap<NaviBarPanel>("btnMore");
+
+        // A tap beside the bar is ignored while it is still unfolding.
+        game.Tap<NaviBarPanel>("btnMask");
+        game.Run(realSeconds);
+        Assert.True(game.CanTap(game.Find<NaviBarPanel>("btnReset")));
+
+        game.Run(0.7f);
+        AssertFolded(game);
+    }
+
+    [Fact]
+    public void PlayAndResetAreRefusedInSilenceWhileCardsAreDealt()
+    {
+        using var game = new Driver();
+        var shuffles = game.Record<ShuffleEvt>();
+        game.RunUntil(() => shuffles.Count > 0);
+        var heard = game.Listen();
+        game.TapInBar("btnPlay");
+        game.Tap<NaviBarPanel>("btnReset");
+        Assert.Empty(game.Panels.PanelStack);
+        Assert.DoesNotContain("CommonBtnClick", heard);
+
+        game.RunToPrompt();
+        game.TapInBar("btnReset");
+        Assert.IsType<ResetConfirmPanel>(Assert.Single(game.Panels.PanelStack));
+    }
+
+    [Fact]
+    public void TheGoalButtonCountsWhatWaitsToBeClaimed()
+    {
+        using var game = new Driver();
+        game.Step();
+        Assert.Empty(game.TextsOf<NaviBarPanel>());
+
+        game.App.Publish(new UpdateAchievementEvent(3));
+        Assert.Equal(["3"], game.TextsOf<NaviBarPanel>());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void TheTipTakesTheBarOverWhateverItWasDoing(float secondsSinceUnfolding)
+    {
+        using var game = new Driver();
+        game.RunToPrompt();
+        var toasts = game.Record<ShowToastEvt>();
+        game.Tap<NaviBarPanel>("btnMore");
+        game.Run(secondsSinceUnfolding);
+
+        game.Send(new ShowSettingsTipCmd(new ShowToastCmd("after")));
+        game.Run(12);
+        Assert.True(game.Find<NaviBarPanel>("btnSettings").IsVisible);
+        Assert.Empty(toasts);
+
+        game.TapAndSettle<NaviBarPanel>("btnSettingsTipMask");
+        Assert.Single(toasts);
+        AssertFolded(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void NeitherTheTipNorItsShuffleOutlivesItsGame(TipMoment moment, bool changesMode)
+    {
+        using var game = new Driver(new() { IsFirstLaunch = true });
+        var tips = game.Record<ShowSettingsTipEvt>();
+        new Autoplayer(game).PlayUntil(() =>
+            moment == TipMoment.Opening ? Tweens.Exists(TableTweens.DealCardId) : tips.Count > 0);
+        game.Run(moment is TipMoment.Waiting or TipMoment.Folding ? 1 : 0.1f);
+        if (moment == TipMoment.Folding)
+        {
+            game.Tap<NaviBarPanel>("btnSettingsTipMask");
+        }
+
+        game.Send(changesMode ? new PreChangeGameModeCmd(GameMode.RELAX) : new PreResetGameCmd());
+        var shuffles = game.Record<ShuffleEvt>();
+        var deals = game.Record<DealAndPrepareEvt>();
+        AssertFolded(game);
+
+        game.Run(30);
+        Assert.Single(shuffles);
+        Assert.Single(deals);
+        game.TapInBar("btnSettings");
+        Assert.True(game.Find<SettingsPanel>().IsOpen);
+        Assert.Empty(game.Faults);
+    }
+
+    public static IEnumerable<object[]> Interruptions() =>
+        from moment in Enum.GetValues<TipMoment>()
+        from changesMode in new[] { false, true }
+        select new object[] { moment, changesMode };
+
+    private static void AssertFolded(Driver game)
+    {
+        Assert.True(game.Find<NaviBarPanel>("btnMore").IsVisible);
+        Assert.All(
+            ["btnSettings", "btnReset", "btnMask", "imgSettingsTipMask", "btnSettingsTipMask", "hintTexts"],
+            part => Assert.False(game.Find<NaviBarPanel>(part).IsVisible, part));
+    }
+}
