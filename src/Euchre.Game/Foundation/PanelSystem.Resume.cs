@@ -9,7 +9,7 @@ namespace Euchre.Game.Foundation;
 public sealed partial class PanelSystem
 {
     private bool IsApplyCanaLoner =>
-        Get<ISettingsModel>().IsCanadianLoner.Value && Get<IMatchInfoModel>().DealerID == Seats.Across;
+        BidRules.MustGoAlone(Seats.Human, Get<IMatchInfoModel>(), Get<ISettingsModel>());
 
     private void OnResumeGame(ResumeGameEvt e)
     {
