@@ -1,0 +1,225 @@
+using System.Numerics;
+using Euchre.Engine.Animation;
+using Euchre.Game.Debugging;
+using Euchre.Game.Foundation;
+using Euchre.Game.Match;
+using Euchre.Game.Menus;
+using Euchre.Game.Progression;
+using Euchre.Game.Table;
+using Euchre.Game.Table.Prompts;
+using Euchre.Game.Table.Results;
+using static Euchre.Game.Table.Results.CelebrateAnimPanel;
+
+namespace Euchre.Tests.Table;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(PanelType.MAKERMASTER, null, 4.75f)]
+    [InlineData(PanelType.EUCHRE, null, 4.75f)]
+    [InlineData(PanelType.EUCHRED, null, 4.75f)]
+    [InlineData(PanelType.WIPEOUT, 2f, 2f)]
+    [InlineData(PanelType.MAKERMASTER, 0.3f, 0.3f)]
+    public void ACelebrationLeadsOnOnceAndLeavesNothingRunning(PanelType type, float? tapAfter, float seconds)
+    {
+        using var game = Idle();
+        var (panel, links, start) = (game.Find<CelebrateAnimPanel>(), game.Record<ShowGainExpPanelEvt>(), game.GameTime);
+
+        game.Send(new ShowCelebrateAnimCmd(type));
+        if (tapAfter is { } wait)
+        {
+            game.Run(wait);
+            game.TapAt(Vector2.Zero);
+        }
+
+        game.RunUntil(() => !panel.IsVisible);
+        Assert.Equal(seconds, game.GameTime - start, 0.04);
+        Assert.True(game.Find<GainExperiencePanel>().IsVisible);
+        Assert.DoesNotContain(Tweens.Running, tween => tween.Target == panel);
+        game.Run(6);
+        Assert.Single(links);
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData(5, Seats.Human, true, 12)]
+    [InlineData(5, Seats.Human, false, 2)]
+    [InlineData(5, Seats.Across, true, 1)]
+    [InlineData(3, Seats.Across, false, 1)]
+    [InlineData(1, Seats.Left, false, 0)]
+    public void TheRewardLinesAddUpToWhatTheRoundPaid(int tricks, int caller, bool isAlone, int streak)
+    {
+        using var game = Idle();
+        var (result, levels) = (new RoundResult(tricks, caller, isAlone), game.Get<ILevelExpSystem>());
+        var paid = result.BaseExp + RoundRewards.StreakBonus(streak);
+        game.Get<IRoundEndInfoModel>().GainExpItemIndice = result.RewardLines;
+        game.Get<IStatisticSystem>().GetCurrentGameModeDatas().RoundWinStreak.Value = streak;
+        levels.GainExp(paid, goalPanel: false);
+
+        game.Send(new ShowGainExpPanelCmd());
+        game.Run(1.5f);
+
+        var texts = game.TextsOf<GainExperiencePanel>();
+        Assert.Equal(paid, texts.Where(text => text.StartsWith('+')).Sum(int.Parse));
+        Assert.Equal(streak >= 10, texts.Contains("Perfect Ten"));
+        Assert.Contains($"Lv.{levels.Level}", texts);
+        Assert.Contains($"{levels.Exp}/{levels.GetExpInfo().Required}", texts);
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData(10, "Enthusiast", "Next rank at level 15")]
+    [InlineData(100, "Legend", null)]
+    public void ANewRankIsPresentedUntilATap(int level, string rank, string? hint)
+    {
+        using var game = Idle();
+        (game.Get<IRoundEndInfoModel>().OriLevel, game.Get<ILevelExpSystem>().Level) = (level - 1, level);
+
+        game.Send(new ShowGainExpPanelCmd());
+        game.Tap<GainExperiencePanel>("btnMask", patience: 0);
+        game.Run(30);
+
+        var texts = game.TextsOf<ObtainRankNamePanel>();
+        Assert.Contains(rank, texts);
+        Assert.Equal(hint, texts.Find(text => text.StartsWith("Next rank")));
+        game.Tap<ObtainRankNamePanel>("btnMask", patience: 0);
+        game.Run(0.5f);
+        Assert.True(game.Find<RoundEndPanel>().IsVisible);
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void TheScorersPointsCountUpAndConfirmingEarlyDealsOnce()
+    {
+        using var game = AtResult(isGameOver: false);
+        var (round, board) = (game.Get<IRoundEndInfoModel>(), (ScoreBoard)game.Find<RoundEndPanel>("content"));
+        var points = round.GetCurTeamScoreTab();
+        Assert.Equal([$"+{points[0]}", $"+{points[1]}"], [board.Ally.AddScore.Content, board.Rival.AddScore.Content]);
+        Assert.DoesNotContain($"{points.Max()}", game.TextsOf<RoundEndPanel>());
+        game.Run(1.3f);
+        Assert.Contains($"{points.Max()}", game.TextsOf<RoundEndPanel>());
+        var (deals, button) = (game.Record<RestartNextRoundEvt>(), game.Find<RoundEndPanel>("btnConfirm"));
+
+        game.Tap(button, patience: 0);
+        game.TapAt(button.WorldCenter);
+        game.Run(1);
+
+        Assert.Single(deals);
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void AFinishedGameShowsItsWinnerBeforeItCanBeLeftAndAgainAfterARestart()
+    {
+        using var game = AtResult(isGameOver: true);
+        var title = game.Get<IRoundEndInfoModel>().GetCurTeamScoreTab()[0] > 0 ? "You Win!" : "You Lose";
+        var commands = new List<object>();
+        game.App.CommandSent += commands.Add;
+        game.Run(2.5f);
+        Assert.False(game.CanTap(game.Find<RoundEndPanel>("btnConfirm")));
+        game.Run(0.3f);
+        Assert.Single(commands.OfType<CheckNeedToInviteRateCmd>());
+        var texts = game.TextsOf<RoundEndPanel>();
+        Assert.Contains(title, texts);
+
+        game.Restart();
+        game.Step();
+        var nextGames = game.Record<RestartNextGameEvt>();
+        Assert.Equal(texts, game.TextsOf<RoundEndPanel>());
+        game.Tap<RoundEndPanel>("btnConfirm", patience: 0);
+        game.Run(0.3f);
+
+        Assert.Single(nextGames);
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData(4, "+4", "Win")]
+    [InlineData(0, "0", "Lose")]
+    [InlineData(-2, "-2", "Lose")]
+    public void OnlyAGainOfTierPointsIsGolden(int points, string text, string plate)
+    {
+        using var game = new Driver();
+        var label = new TierScoreLabel();
+
+        game.Find<RoundEndPanel>().SetTierScoreContent(label, points);
+
+        Assert.Equal((text, $"Images/Tier/TierScoreBg_{plate}"), (label.Points.Content, label.Sprite!.Name));
+    }
+
+    [Fact]
+    public void AHiddenPanelSendsNothingItStillOwed()
+    {
+        using var game = Idle();
+        var card = game.Get<IDeckSystem>().PlayerCards[0];
+        game.Get<IMatchInfoModel>().SaveGame(GameMode.COMPETITION, GameStage.ROUND_END);
+        (Action Open, Action? Answer)[] cases =
+        [
+            (() => game.App.Publish(new Ask2ndBidEvt(PokerSuit.HEART, false)), null),
+            (() => game.App.Publish(new MissBidEvt()), null),
+            (() => game.App.Publish(new ConfirmDiscardEvt(card)), null),
+            (() => game.App.Publish(new ConfirmDiscardEvt(card)), () => game.Tap<ConfirmDiscardPanel>("btnConfirm")),
+            (() => game.Send(new ShowCelebrateAnimCmd(PanelType.EUCHRE)), () => game.Run(2)),
+            (() => game.Send(new ShowGainExpPanelCmd()), () => game.Run(1)),
+            (() => game.Send(new ShowObtainRankNameCmd("Ace", 15)), () => game.Tap<ObtainRankNamePanel>("btnMask")),
+            (() => game.Send(new ShowRoundEndPanelCmd()), () => game.Tap<RoundEndPanel>("btnConfirm")),
+        ];
+        var commands = new List<object>();
+        game.App.CommandSent += commands.Add;
+
+        foreach (var (open, answer) in cases)
+        {
+            open();
+            answer?.Invoke();
+            commands.Clear();
+            game.Panels.CloseAllPanels();
+            game.Run(8);
+
+            Assert.Empty(commands);
+            Assert.Empty(game.Panels.PanelStack);
+            Assert.DoesNotContain(game.Runtime.Scene.Descendants<GeneralPanel>(), p => p is IGamePanel && p.IsVisible);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingAGameWhileItsResultFadesDealsNoFurtherRoundOfIt(bool byChangeOfMode)
+    {
+        using var game = AtResult(isGameOver: false);
+        var (deals, openings) = (game.Record<RestartNextRoundEvt>(), game.Record<PlayOpeningEvt>());
+        game.Tap<RoundEndPanel>("btnConfirm");
+
+        game.Send(byChangeOfMode ? new PreChangeGameModeCmd(GameMode.COMPETITION) : new PreResetGameCmd());
+        game.Run(1);
+
+        Assert.Empty(deals);
+        Assert.Single(openings);
+        Assert.False(game.Find<RoundEndPanel>().IsVisible);
+        Assert.Empty(game.Faults);
+    }
+
+    /// <summary>A table on which nothing moves or is asked, with the record of a round that paid nothing yet.</summary>
+    private static Driver Idle()
+    {
+        var game = PromptTests.AtFirstBid(dealer: Seats.Right);
+        var round = game.Get<IRoundEndInfoModel>();
+        (round.OriLevel, round.GainExpItemIndice) = (1, []);
+        game.Panels.CloseAllPanels();
+        return game;
+    }
+
+    private static Driver AtResult(bool isGameOver)
+    {
+        var game = new Driver(new()
+        {
+            Prepare = driver =>
+            {
+                (D.EBUG_AUTO_PLAY, D.EBUG_1_SCORE_TO_END) = (true, isGameOver);
+                driver.Get<ISettingsModel>().ChangeGameModeTo(GameMode.RELAX);
+            },
+        });
+        new Autoplayer(game).PlayUntil<RoundEndPanel>();
+        return game;
+    }
+}
