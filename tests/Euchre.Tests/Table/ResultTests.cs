@@ -142,7 +142,7 @@ public class ResultTests
         using var game = new Driver();
         var label = new TierScoreLabel();
 
-        game.Find<RoundEndPanel>().SetTierScoreContent(label, points);
+        label.Show(points);
 
         Assert.Equal((text, $"Images/Tier/TierScoreBg_{plate}"), (label.Points.Content, label.Sprite!.Name));
     }
