@@ -1,7 +1,6 @@
 using System.Numerics;
 using Euchre.Engine.Animation;
 using Euchre.Game.Debugging;
-using Euchre.Game.Foundation;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
@@ -69,7 +68,7 @@ public class ResultTests
 
     [Theory]
     [InlineData(10, "Enthusiast", "Next rank at level 15")]
-    [InlineData(100, "Legend", null)]
+    [InlineData(100, "Grandmaster", null)]
     public void ANewRankIsPresentedUntilATap(int level, string rank, string? hint)
     {
         using var game = Idle();
@@ -177,7 +176,7 @@ public class ResultTests
 
             Assert.Empty(commands);
             Assert.Empty(game.Panels.PanelStack);
-            Assert.DoesNotContain(game.Runtime.Scene.Descendants<GeneralPanel>(), p => p is IGamePanel && p.IsVisible);
+            Assert.DoesNotContain(game.Runtime.Scene.Descendants<GamePanel>(), panel => panel.IsVisible);
         }
     }
 

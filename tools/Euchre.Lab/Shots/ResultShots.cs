@@ -1,6 +1,8 @@
+using Euchre.Game.Debugging;
 using Euchre.Game.Match;
 using Euchre.Game.Progression;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 using static Euchre.Game.Match.RoundRewards;
 
@@ -11,7 +13,11 @@ internal sealed class ResultShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        var game = studio.Start();
+        var game = studio.Start(device => device with { Prepare = _ => D.EBUG_NO_BID = true });
+
+        // With its prompt put away, the dealt table stands still behind the panels.
+        game.RunUntil(() => game.Find<Ask1stBidPanel>().IsVisible);
+        game.Panels.CloseAllPanels();
         TakeCelebrations(studio, game);
         TakeRewards(studio, game);
         TakeScores(studio, game);

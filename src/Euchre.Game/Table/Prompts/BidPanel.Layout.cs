@@ -8,6 +8,9 @@ public abstract partial class BidPanel
     protected const float BoxWidth = 660;
     protected const float InnerWidth = BoxWidth - 88;
 
+    // Warmer than the picture, whose pale gold would be lost on cream.
+    private static readonly Color GlowTint = Color.Hex(0xFFBE5A);
+
     private readonly List<Image> imgGlowArr = [];
     private readonly List<PokerSuitButton> candidateBtns = [];
     private SwitchImgWithSoundToggle tglGoAlone = null!;
@@ -50,7 +53,7 @@ public abstract partial class BidPanel
     /// <summary>Gives the button the rim that pulses when the player hesitates.</summary>
     protected T Glowing<T>(T button) where T : Button
     {
-        imgGlowArr.Add(Art.Image("glow_frame").Stretched(-4).Faded(0));
+        imgGlowArr.Add(Art.Image("glow_frame").Tinted(GlowTint).Stretched(-4).Faded(0));
         return button.With(imgGlowArr[^1]);
     }
 }

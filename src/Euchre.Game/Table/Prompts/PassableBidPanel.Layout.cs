@@ -2,8 +2,8 @@ namespace Euchre.Game.Table.Prompts;
 
 public abstract partial class PassableBidPanel
 {
-    private const float ContentHeight = 620;
-    private const float GoAloneY = 222;
+    private const float ContentHeight = 660;
+    private const float GoAloneY = 226;
 
     private Node goAloneTogglegRT = null!;
     private Node canaLonerRT = null!;
@@ -21,7 +21,7 @@ public abstract partial class PassableBidPanel
     {
         btnPass = Glowing(Buttons.Secondary("_btn_pass"));
         return BuildBox(titleKey, ContentHeight).With(
-            new Node().Stretched(0, 52, 0, GoAloneY + 50).With(BuildCandidates()),
+            new Node().Stretched(0, 50, 0, GoAloneY + 50).With(BuildCandidates()),
             goAloneTogglegRT = BuildGoAlone().At(Anchor.Bottom, 0, GoAloneY),
             canaLonerRT = Art.Image("card_gold").Sized(InnerWidth, 108).At(Anchor.Bottom, 0, GoAloneY).With(
                 Art.Icon("loner", 60).Tinted(Palette.Wood).At(Anchor.Left, 54, 0),

@@ -24,8 +24,8 @@ public sealed class RoundPointPanel : GamePanel
     protected override Node[] Build() =>
     [
         rt = new Node().Stretched().With(
-            BuildLabel("blue", "_label_us", Palette.BlueDark, out ourPoint).At(Anchor.Top, -370, -110),
-            BuildLabel("red", "_label_them", Palette.RedDark, out opPoint).At(Anchor.Top, 370, -110)),
+            BuildLabel("blue", "_label_us", Palette.BlueDark, out ourPoint).At(Anchor.Top, -416, -234),
+            BuildLabel("red", "_label_them", Palette.RedDark, out opPoint).At(Anchor.Top, 416, -234)),
     ];
 
     protected override void OnCreate()
@@ -40,7 +40,7 @@ public sealed class RoundPointPanel : GamePanel
     }
 
     private static Image BuildLabel(string color, string nameKey, Color edge, out Text points) =>
-        new Image($"Images/Table/board_{color}").Sized(250, 96).With(
-            new TextL10ner(nameKey, TypeSize.Body).Bright(edge).Stretched(20, 12, 92, 16),
-            points = new Text("", TypeSize.Title).Bright(edge).Tinted(Palette.GoldLight).Stretched(160, 8, 16, 12));
+        new Image($"Images/Table/board_{color}").Sized(164, 132).With(
+            new TextL10ner(nameKey, TypeSize.Small).Bright(edge).Stretched(12, 12, 12, 76),
+            points = new Text("", 58).Bright(edge).Tinted(Palette.GoldLight).Stretched(12, 50, 12, 10));
 }

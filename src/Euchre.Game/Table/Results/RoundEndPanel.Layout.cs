@@ -22,7 +22,7 @@ public sealed partial class RoundEndPanel
             cgWin = new Node().At(Anchor.Top, 0, -290).With(
                 imgShineLight = Art.Image("glow").Sized(820, 500).Tinted(Palette.Gold),
                 new Image("Images/Result/win").Sized(616, 418),
-                imgStars = new TwinklingStars(10).Sized(760, 360)),
+                imgStars = new TwinklingStars(10, "Images/celebrate/star").Sized(760, 360)),
             cgLose = new Image("Images/Result/lose").Sized(616, 418).At(Anchor.Top, 0, -290),
             btnConfirm = Buttons.Primary("_btn_continue").Sized(440, 112).At(Anchor.Bottom, 0, 108)),
     ];
