@@ -1,5 +1,6 @@
 using Euchre.Engine;
 using Euchre.Engine.Scene;
+using Euchre.Engine.Widgets;
 using Euchre.Game.Debugging;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
@@ -158,6 +159,25 @@ public class PromptTests
         Assert.Equal(stage, game.Get<IMatchInfoModel>().GetGameStageOfMode(GameMode.RELAX));
         Assert.False(game.Find<Ask1stBidPanel>().IsVisible);
         Assert.True(game.CanTap(game.Find<RoundEndPanel>("btnConfirm")));
+    }
+
+    [Fact]
+    public void TheOpeningHandsItsAvatarsOverToTheSeats()
+    {
+        using var game = new Driver();
+        var (panel, boards) = (game.Find<CompeteOpeningAnimPanel>(), game.Find<TeamBoardsController>().TeamBoardArr);
+        var flown = game.Find<CompeteOpeningAnimPanel>("avatarTempLayer").Children;
+        game.RunUntil(() => flown.Count == Seats.Count && boards[0].Scale > 0);
+
+        var landed = flown.Cast<Image>().Select(avatar => (avatar.Sprite, avatar.WorldPosition)).ToList();
+        game.RunUntil(() => !panel.IsVisible, seconds: 1);
+
+        foreach (var ((sprite, position), board) in landed.Zip(boards))
+        {
+            var own = (Image)Driver.Part(board, "imgAvatar");
+            Assert.Same(own.Sprite, sprite);
+            Assert.Equal(0, (own.WorldPosition - position).Length(), 0.1f);
+        }
     }
 
     /// <summary>A game in which no computer bids, at the moment the first prompt begins to take answers.</summary>
