@@ -18,6 +18,9 @@ public static class TierLadder
         (TierName.IMMORTAL, [6000, 5080, 4930, 4780, 4630, 4480, 4330, 4180, 4030, 3880]),
     ];
 
+    /// <summary>Whether there is no division above this one.</summary>
+    public static bool IsTop(TierInfo place) => place is { TierName: TierName.IMMORTAL, Level: 1 };
+
     /// <summary>The place of a score. The highest division holds every score above it too.</summary>
     public static TierInfo GetTierInfoByScore(int score)
     {

@@ -1,0 +1,100 @@
+using Euchre.Game.Ads;
+using Euchre.Game.Match;
+using Euchre.Game.Menus;
+using Euchre.Game.Table;
+
+namespace Euchre.Game.Progression.Views;
+
+/// <summary>The player's badge above the billboard, and the gate into competition play.</summary>
+public sealed partial class TierPanel : SheetPanel, IShyPanel
+{
+    private const string BTN_PLAY_STR_KEY = "_btn_play";
+    private const string BTN_RESUME_STR_KEY = "_btn_resume";
+
+    protected override float MotionSeconds => 0.3f;
+
+    private static ITierSystem Tiers => Get<ITierSystem>();
+
+    private static ISettingsModel Settings => Get<ISettingsModel>();
+
+    /// <summary>Opens at once, for a game that is resumed.</summary>
+    public void ShowPanel(GameMode gameMode)
+    {
+        ShowAtOnce();
+        btnConfirm.Label.Key = gameMode == GameMode.COMPETITION ? BTN_PLAY_STR_KEY : BTN_RESUME_STR_KEY;
+    }
+
+    /// <summary>Where on screen a point of one of its parts will be, once the page is open.</summary>
+    public Vector2 PlaceWhenOpen(Node part, Vector2 point = default)
+    {
+        var (scale, y) = (Scale, Content.Y);
+        (Scale, Content.Y) = (1, ShownY);
+        var place = part.ToWorld(point);
+        (Scale, Content.Y) = (scale, y);
+        return place;
+    }
+
+    protected override void OnCreate()
+    {
+        OnTap(btnQA, () => Send(new ShowTierQAPanelCmd()));
+        btnClose.Clicked += OnEscape;
+        btnConfirm.Clicked += OnConfirm;
+        On<ShowTierPanelEvt>(_ => ShowPanelAnim());
+        On<SafeAreaSetEvt>(e => safeArea.Stretched(0, e.Top, 0, e.Bottom));
+        Follow(Settings.PlayerAvatarID, PlayerEntry.ImgAvatar.Show);
+    }
+
+    protected override void OnStart() => ShowCurrentStanding();
+
+    protected override void OnShowing()
+    {
+        var stage = Get<IMatchInfoModel>().GetGameStageOfMode(GameMode.COMPETITION);
+        btnConfirm.Label.Key = stage is GameStage.OPENING or GameStage.GAME_OVER ? BTN_PLAY_STR_KEY : BTN_RESUME_STR_KEY;
+        AllowBanner(false);
+    }
+
+    protected override void OnHidden() => AllowBanner(true);
+
+    private static void AllowBanner(bool isAllowed)
+    {
+        var ads = Get<IADSystem>();
+        ads.ShouldBannerADShow = isAllowed;
+        ads.SetBannerVisible(isAllowed);
+    }
+
+    private static void StartNextGame()
+    {
+        //OPENING
+        Send(new RestartNextGameCmd());
+    }
+
+    private void ShowCurrentStanding()
+    {
+        UpdateBillBoardEntries(Tiers.TierScore);
+        LoadTierInfoLogo(Tiers.TierInfo);
+    }
+
+    private void OnConfirm()
+    {
+        if (IsBusy)
+        {
+            return;
+        }
+
+        Audio.PlayUIBtn();
+        if (Settings.GameMode.Value == GameMode.RELAX)
+        {
+            CloseAtOnce();
+            Send(new PreChangeGameModeCmd(GameMode.COMPETITION));
+        }
+        else if (Get<IMatchInfoModel>().GameStage == GameStage.GAME_OVER)
+        {
+            // The backdrop stays dark, for the opening takes over with one of its own.
+            HidePanelAnim(time => Slide(1 - Ease.OutExpo.At(time))).OnComplete(StartNextGame);
+        }
+        else
+        {
+            HidePanelAnim();
+        }
+    }
+}
