@@ -53,6 +53,9 @@ public sealed class GameScene : Node
         new ModeSelectPanel(),
 
         // The tier ladder
+        new TierPanel(),
+        new TierQAPanel(),
+        new TierWinStreakAnimPanel(),
 
         // Settings, and the pages that open from them
         new SettingsPanel(),

@@ -14,13 +14,13 @@ public sealed partial class TierPanel
         var rowsAbove = Tiers.GetEntryIndexByScore(showedPlayerScore);
         foreach (var (index, entry) in EntryArr.Index())
         {
-            entry.Fill(Tiers.BillboardEntryDatas[index], RankOf(index, rowsAbove));
+            entry.Show(Tiers.BillboardEntryDatas[index], RankOf(index, rowsAbove));
             entry.Y = RowY(index, isBelowPlayer: index >= rowsAbove);
         }
 
         var player = new BillboardEntryData(
             Localize("_label_you"), CharaGender.NEUTER, Settings.PlayerAvatarID.Value, showedPlayerScore);
-        PlayerEntry.Fill(player, rowsAbove + 1);
+        PlayerEntry.Show(player, rowsAbove + 1);
         PlayerEntry.Y = PlayerRowY(rowsAbove);
     }
 

@@ -24,6 +24,12 @@ public sealed partial class TierPanel : SheetPanel, IShyPanel
         btnConfirm.Label.Key = gameMode == GameMode.COMPETITION ? BTN_PLAY_STR_KEY : BTN_RESUME_STR_KEY;
     }
 
+    public void ShowCurrentStanding()
+    {
+        UpdateBillBoardEntries(Tiers.TierScore);
+        LoadTierInfoLogo(Tiers.TierInfo);
+    }
+
     /// <summary>Where on screen a point of one of its parts will be, once the page is open.</summary>
     public Vector2 PlaceWhenOpen(Node part, Vector2 point = default)
     {
@@ -64,14 +70,8 @@ public sealed partial class TierPanel : SheetPanel, IShyPanel
 
     private static void StartNextGame()
     {
-        //OPENING
+        Panels.GetPanel<CompeteOpeningAnimPanel>()!.InitAnimCompeteOpening();
         Send(new RestartNextGameCmd());
-    }
-
-    private void ShowCurrentStanding()
-    {
-        UpdateBillBoardEntries(Tiers.TierScore);
-        LoadTierInfoLogo(Tiers.TierInfo);
     }
 
     private void OnConfirm()

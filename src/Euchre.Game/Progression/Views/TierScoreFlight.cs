@@ -1,0 +1,148 @@
+using Euchre.Game.Match;
+using Euchre.Game.Table;
+using Euchre.Game.Table.Results;
+
+namespace Euchre.Game.Progression.Views;
+
+/// <summary>Carries a competition game's points from its result to the tier page, and stages any promotion.</summary>
+public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPanel, IGamePanel
+{
+    private const float PromotionShade = 0.375f;
+    private static readonly Vector2 PromotionSpot = new(0, 75);
+
+    // It is solid, so that nothing can be tapped until the flight is over.
+    private readonly Box tempAnimTopLayer = new Box(Color.Black.WithAlpha(0)).Stretched().Solid();
+
+    private Tween? flight;
+
+    private static TierPanel Page => Panels.GetPanel<TierPanel>()!;
+
+    private static ITierSystem Tiers => Get<ITierSystem>();
+
+    private static IRoundEndInfoModel Result => Get<IRoundEndInfoModel>();
+
+    /// <summary>Jumps to the end, since the page must get its badge back and show the new standing.</summary>
+    public void HidePanel() => flight?.Complete();
+
+    protected override Node[] Build() => [tempAnimTopLayer];
+
+    protected override void OnCreate() => On<ShowAddTierScoreAnimEvt>(_ => Fly());
+
+    private static TierScoreLabel AddLabel(Node parent, int points)
+    {
+        var label = new TierScoreLabel { Position = BillboardEntry.GainSpot };
+        label.Show(points);
+        parent.Add(label);
+        return label;
+    }
+
+    /// <summary>Puts each computer player's gain on their row. One who has outgrown the billboard has none.</summary>
+    private static List<TierScoreLabel> LabelComPlayers(int allyGain, int rivalGain)
+    {
+        var match = Get<IMatchInfoModel>();
+        (BillboardEntryData Player, int Gain)[] seats =
+        [
+            (match.LeftComEntryData, rivalGain), (match.AcrossComEntryData, allyGain),
+            (match.RightComEntryData, rivalGain),
+        ];
+        return
+        [
+            .. from seat in seats
+               let row = Page.GetEntryByComName(seat.Player.Name)
+               where row is not null
+               select AddLabel(row, seat.Gain),
+        ];
+    }
+
+    private static Tween LiftFromResultAnim(TierScoreLabel label)
+    {
+        var resultPanel = Panels.GetPanel<RoundEndPanel>()!;
+        return resultPanel.TransTierScoreAnim().OnComplete(() =>
+        {
+            (label.WorldPosition, label.Scale) = (resultPanel.AllyTeamTierScoreRT.WorldPosition, 1.2f);
+            resultPanel.HidePanel();
+        });
+    }
+
+    private static Tween LandAnim(TierScoreLabel label) => Tweens
+        .Together(
+            label.MoveWorldTo(Page.PlaceWhenOpen(Page.PlayerEntry, BillboardEntry.GainSpot), 0.3f),
+            label.ScaleTo(1, 0.3f))
+        .OnComplete(() => label.Reparent(Page.PlayerEntry));
+
+    private static Tween CountPointsAnim(int gain)
+    {
+        var txtScore = Page.PlayerEntry.TxtScore;
+        var score = Math.Clamp(Result.OriTierScore + gain, Result.OriTierInfo.MinTierScore, ITierSystem.MaxScore);
+        var count = Tweens.Sequence().Append(txtScore.TypeTo($"{score}", 0.3f));
+        if (Tiers.isWinStreak && Result.BonusAddTierScore > 0)
+        {
+            var streak = Panels.GetPanel<TierWinStreakAnimPanel>()!;
+            count
+                .Append(streak.ShowPanelAnim(Result.BonusAddTierScore, Page.PlaceWhenOpen(txtScore)))
+                .Append(txtScore.TypeTo($"{Tiers.TierScore}", 0.3f));
+        }
+
+        return count;
+    }
+
+    private static Tween ClearMarksAnim(List<TierScoreLabel> labels)
+    {
+        Node[] marks = [.. labels, .. Page.EntryArr.Append(Page.PlayerEntry).Select(row => row.ImgArrow)];
+        return Tweens.Together(marks.Select(mark => mark.FadeTo(0, 0.3f)))
+            .OnComplete(() => labels.ForEach(label => label.Destroy()));
+    }
+
+    private void Fly()
+    {
+        var gains = Result.GetAddTierScoreTab();
+        var from = Tiers.GetEntryIndexByScore(Result.OriTierScore);
+        var to = Tiers.GetEntryIndexByScore(Tiers.TierScore);
+        Page.UpdateBillBoardEntries(Result.OriTierScore);
+        Page.UpdateEntriesIndexAndArrow(to);
+        Page.LoadTierInfoLogo(Result.OriTierInfo);
+        var playerLabel = AddLabel(tempAnimTopLayer, gains[0]).Scaled(0);
+
+        Scale = 1;
+        flight = Tweens.Sequence()
+            .AppendTogether(teamBoards.TransAllBriefAnim(), LiftFromResultAnim(playerLabel))
+            .Append(Page.ShowPanelAnim().OnComplete(() => Page.IsBusy = true))
+            .Wait(0.2f)
+            .Append(LandAnim(playerLabel))
+            .Append(CountPointsAnim(gains[0]))
+            .Append(Page.MovePlayerEntryAnim(from, to))
+            .Wait(0.3f)
+            .Append(ClearMarksAnim([playerLabel, .. LabelComPlayers(gains[0], gains[1])]))
+            .Append(PromotionAnim(Result.OriTierInfo, Tiers.TierInfo))
+            .OnComplete(() => (Page.IsBusy, Scale) = (false, 0));
+    }
+
+    private Tween PromotionAnim(TierInfo before, TierInfo after)
+    {
+        var promotion = Tweens.Sequence();
+        if (before.IsEquivalentTier(after))
+        {
+            return promotion;
+        }
+
+        var badge = Page.TierInfoImgAndGlow;
+        promotion
+            .OnStart(() => badge.Reparent(tempAnimTopLayer))
+            .AppendTogether(Page.ExpandImgTierInfoAnim(), badge.MoveLocalTo(PromotionSpot, 1), ShadeAnim(PromotionShade));
+        if (before.TierName != after.TierName)
+        {
+            promotion.Call(Audio.PlayTierDivisionUp);
+        }
+
+        return promotion
+            .Wait(0.5f)
+            .Append(Page.TierUpAnim(before, after).OnComplete(() =>
+            {
+                Tiers.RefreshBillboardDatas();
+                Page.ShowCurrentStanding();
+            }))
+            .AppendTogether(Page.ShrinkImgTierInfoAnim(), ShadeAnim(0));
+    }
+
+    private Tween ShadeAnim(float alpha) => tempAnimTopLayer.TintTo(Color.Black.WithAlpha(alpha), 1);
+}
