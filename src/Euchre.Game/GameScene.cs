@@ -13,6 +13,7 @@ namespace Euchre.Game;
 public sealed class GameScene : Node
 {
     private readonly bool isDebug;
+    private readonly CardTable table = new();
 
     public GameScene(bool isDebug = false)
     {
@@ -25,7 +26,7 @@ public sealed class GameScene : Node
         new SoundEffectController(),
 
         // The table
-        new CardTable(),
+        table,
 
         // What the round asks of the player
         new Ask1stBidPanel(),
@@ -56,6 +57,7 @@ public sealed class GameScene : Node
         new TierPanel(),
         new TierQAPanel(),
         new TierWinStreakAnimPanel(),
+        new TierScoreFlight(table.TeamBoards),
 
         // Settings, and the pages that open from them
         new SettingsPanel(),

@@ -1,5 +1,6 @@
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
+using Euchre.Game.Progression.Views;
 using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 
@@ -32,6 +33,9 @@ public sealed partial class PanelSystem
                 break;
             case GameStage.ROUND_END:
                 ShowRoundEnd(RoundEndPanel.OpenType.ROUND_END);
+                break;
+            case GameStage.GAME_OVER when e.GameMode == GameMode.COMPETITION:
+                GetPanel<TierPanel>()?.ShowPanel(e.GameMode);
                 break;
             case GameStage.GAME_OVER:
                 ShowRoundEnd(RoundEndPanel.OpenType.GAME_OVER);

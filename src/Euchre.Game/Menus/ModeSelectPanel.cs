@@ -1,4 +1,5 @@
 using Euchre.Game.Match;
+using Euchre.Game.Progression.Views;
 
 namespace Euchre.Game.Menus;
 
@@ -13,7 +14,7 @@ public sealed partial class ModeSelectPanel : PopupPanel, IShyPanel
         btnClose.Clicked += OnEscape;
         OnTap(btnRelax, () =>
             Choose(mode.Value == GameMode.RELAX ? new AskResetCmd() : new PreChangeGameModeCmd(GameMode.RELAX)));
-        //TIER OnTap(btnCompe, () => Choose(new ShowTierPanelCmd()));
+        OnTap(btnCompe, () => Choose(new ShowTierPanelCmd()));
         Follow(mode, current => MarkCurrent(current == GameMode.RELAX ? btnRelax : btnCompe));
         On<ShowModeSelectEvt>(_ => ShowPanelAnim());
     }

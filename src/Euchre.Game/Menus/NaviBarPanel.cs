@@ -1,5 +1,6 @@
 using Euchre.Game.Goals;
 using Euchre.Game.Match;
+using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
 
 namespace Euchre.Game.Menus;
@@ -48,7 +49,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
         };
         btnPlay.Clicked += () => SendUnlessDealing(new ShowModeSelectCmd());
         btnReset.Clicked += () => SendUnlessDealing(new AskResetCmd());
-        //TIER OnTap(btnTier, () => Send(new ShowTierPanelCmd()));
+        OnTap(btnTier, () => Send(new ShowTierPanelCmd()));
         //THEME OnTap(btnTheme, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
         OnTap(btnGoal, () => Send(new ShowGoalPanelCmd(ShowGoalPanelCmd.AchievementTab)));
 

@@ -21,8 +21,15 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
 
     private static IRoundEndInfoModel Result => Get<IRoundEndInfoModel>();
 
-    /// <summary>Jumps to the end, since the page must get its badge back and show the new standing.</summary>
-    public void HidePanel() => flight?.Complete();
+    public void HidePanel()
+    {
+        if (flight is { IsActive: true })
+        {
+            // It jumps to its end, since the page must get its badge back and show the new standing.
+            flight.Complete();
+            Page.CloseAtOnce();
+        }
+    }
 
     protected override Node[] Build() => [tempAnimTopLayer];
 
