@@ -1,6 +1,6 @@
 namespace Euchre.LocalServices;
 
-/// <summary>Delivers a service's answers off the main thread, and can be told to be late, to fail or to stay silent.</summary>
+/// <summary>Delivers a service's answers off the main thread: on time, late, as failures or never.</summary>
 public sealed class Responder(IWorker worker)
 {
     public ServiceMode Mode { get; set; }

@@ -14,7 +14,7 @@ public static class AttributionReport
         tracking.LogIsOfferWallUser(status.isOfferWallUser());
     });
 
-    /// <summary>A routine that makes its own query, and reports once it has the answer and events can be sent.</summary>
+    /// <summary>Makes a query of its own, and reports once it has the answer and events can be sent.</summary>
     internal static IEnumerable<Wait> WhenKnown(Action<AttributionStatus> report)
     {
         var status = new AttributionStatus();

@@ -19,7 +19,7 @@ internal sealed record HouseTip(string Key, string Cards)
     public IEnumerable<(string Picture, bool IsMarked)> Hand =>
         Cards.Split(' ').Select(card => (PictureOf(card.TrimEnd('*')), card.EndsWith('*')));
 
-    /// <summary>The tips in turn, from another one each day. They draw no random number, so a seed's game is kept.</summary>
+    /// <summary>The tips in turn, from another one each day, without drawing on the game's random numbers.</summary>
     public static HouseTip At(int turn) => All[(Device.Now.DayOfYear + turn) % All.Length];
 
     public static string PictureOf(string card) =>

@@ -78,7 +78,8 @@ public sealed class ADSystemTests : IDisposable
     {
         game.StartServices();
         var tracking = game.Get<IEventTrackingSystem>();
-        foreach (var (kind, seconds) in new[] { (ADLockType.TABLE_BG, 6), (ADLockType.AVATAR, 4), (ADLockType.CARDBACK, 6) })
+        (ADLockType, int)[] watched = [(ADLockType.TABLE_BG, 6), (ADLockType.AVATAR, 4), (ADLockType.CARDBACK, 6)];
+        foreach (var (kind, seconds) in watched)
         {
             Assert.True(Ads.ShowRewardAD(
                 () => tracking.LogRewardADPlayResult(kind, true), () => tracking.LogRewardADPlayResult(kind, false)));

@@ -12,7 +12,8 @@ public sealed class AdHelperTests : IDisposable
 
     public AdHelperTests()
     {
-        game.Runtime.Provide(Spy.On<IAdSdk>(game.Services.Ads, call => Assert.False(isShowBroken && call == "showReward")));
+        var sdk = Spy.On<IAdSdk>(game.Services.Ads, call => Assert.False(isShowBroken && call == "showReward"));
+        game.Runtime.Provide(sdk);
         AdHelper.Init(config, game.Runtime.Scene);
         Run(2);
     }

@@ -41,10 +41,12 @@ public sealed class ConfigTests : IDisposable
               "_testConfigs": [{ "key": "b", "bannerIds": {{{Units}}}, "openIds": {{{Units}}}, "useAmazonAd": true }] }
             """);
         var helper = AndroidAdIDHelper.I!;
-        Assert.Equal(
-            $$"""{"ad":{"banner_b":{"type":"priority","_orient":1,"ad":{{Units}}},"open":{"type":"priority","ad":{{Units}}},"""
-                + """ "_config":[{"type":"max_aps","appid":"","banenrad":"","leaderad":"","interad":"","rewardad":""}]}}""".Trim(),
-            helper.GetLocalConfig("b"));
+        var expected = $$$"""
+            {"ad":{"banner_b":{"type":"priority","_orient":1,"ad":{{{Units}}}},
+            "open":{"type":"priority","ad":{{{Units}}}},
+            "_config":[{"type":"max_aps","appid":"","banenrad":"","leaderad":"","interad":"","rewardad":""}]}}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), helper.GetLocalConfig("b"));
         Assert.Empty(game.Log);
 
         Assert.Equal(
@@ -93,7 +95,8 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal(("example.euchre", null, null), (config.BundleId, config.AppId, config.PackageId));
         Assert.Equal(new OrientationConfig(Landscape: true), config.Orientation);
         Assert.Equal(
-            new AdmobConfig("ca-app-pub-1~1", "ca-app-pub-1/11", MaxAppId: "ca-app-pub-2~2", MaxRewardId: "ca-app-pub-2/22"),
+            new AdmobConfig(
+                "ca-app-pub-1~1", "ca-app-pub-1/11", MaxAppId: "ca-app-pub-2~2", MaxRewardId: "ca-app-pub-2/22"),
             config.Admob);
         Assert.Equal(new MaxConfig("abc", "0123456789abcdef"), config.Max);
         Assert.Equal(("token", "each"), (config.Adjust.AppId, config.Adjust.TargetEventToken));

@@ -78,6 +78,27 @@ public sealed class HouseAdTests
         Assert.Empty(game.Faults);
     }
 
+    [Fact]
+    public void EveryTipFitsTheBannerInEveryLanguage()
+    {
+        using var game = Start();
+        var shown = new HashSet<string>();
+        foreach (var language in LanguageEnumUtil.Languages)
+        {
+            game.Get<ILocalizationSystem>().ChangeLanguageTo(language);
+            for (var turn = 0; turn < 8; turn++)
+            {
+                game.Step(40);
+                var tip = (Text)game.Find<BannerAdView>("txtTip");
+                tip.Check();
+                shown.Add(tip.Content);
+            }
+        }
+
+        Assert.Equal(9 * 8, shown.Count);
+        Assert.Empty(game.Faults);
+    }
+
     // The guide of a first launch keeps the table still.
     private static Driver Start(DriverOptions? options = null)
     {

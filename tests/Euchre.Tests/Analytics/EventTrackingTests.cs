@@ -12,6 +12,27 @@ namespace Euchre.Tests.Analytics;
 public sealed class EventTrackingTests
 {
     [Fact]
+    public void EachLaunchOfTheSceneIsReported()
+    {
+        using var game = new Driver(new() { IsFirstLaunch = true });
+        game.Run(1);
+        Assert.Equal(
+            [
+                "User_Open_Daily_First 1|ROOKIE I|1", "App_Launch 1|0|0|0", "Useropen_First",
+                "attribution_platform Organic", "offerwall_attribution no",
+                "attribution_platform Organic", "offerwall_attribution no",
+            ],
+            Launches());
+
+        game.Restart();
+        game.Run(1);
+        Assert.Equal(
+            ["App_Launch 1|0|0|0", "attribution_platform Organic", "attribution_platform Organic"], Launches().Skip(7));
+
+        IEnumerable<string> Launches() => SentEvents.Read(game.DataFolder).Where(sent => !sent.Contains("_Task_"));
+    }
+
+    [Fact]
     public void APlayedGameLeavesItsEventsInOrder()
     {
         using var game = new MatchSandbox().StartServices().Launch();
@@ -86,6 +107,7 @@ public sealed class EventTrackingTests
         statistics.RelaxStatistics.RoundComplete.Value += 3;
         levels.GainExp(levels.GetRequiredExpToLvlUp(2), goalPanel: false);
         levels.Level = 10;
+        game.Get<ITierSystem>().TestSetTierScore(190);
         game.Get<IInviteToRateSystem>().InviteRatePanelShowCnt.Value = 2;
 
         tracking.LogLaunch();
@@ -96,7 +118,7 @@ public sealed class EventTrackingTests
         Assert.Equal(
             [
                 "Level_Up 2|2|11|2", "Level_Up 3|2|3|0", "App_Launch 10|14|2|0",
-                "User_Open_Daily_First 10|ROOKIE III|3", "Tier_Up ROOKIE 3", "Popover_Rate NotNow|2", "Exit_Game 2",
+                "User_Open_Daily_First 10|GOLD III|3", "Tier_Up GOLD 3", "Popover_Rate NotNow|2", "Exit_Game 2",
             ],
             game.Events().Skip(before));
     }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Euchre.Game.Ads.Config;
 
-/// <summary>Builds an ad-placement configuration from lists of ad units, for the default set-up or an experiment.</summary>
+/// <summary>Builds an ad-placement configuration for the default set-up or for an experiment.</summary>
 public sealed class AndroidAdIDHelper : MorvConfigAsset<AndroidAdIDHelper>
 {
     /// <summary>While set, every kind of ad has its one test unit, whatever the set-ups hold.</summary>

@@ -8,7 +8,7 @@ public static class GameConfigParser
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
     private const string Heading = "## ";
 
-    // A line belongs to the first unit that it names.
+    // In the order of the records' members. A line belongs to the first unit that it names.
     private static readonly string[] NetworkUnits =
     [
         "bannerad|banner_0", "interad|inter_0", "openad|open_0", "rewardad|reward_0",
@@ -107,7 +107,8 @@ public static class GameConfigParser
             }
 
             var entry = Match(line, @"WINCOUNT(N|\d+)(?:(?:\s*[:/]\s*|\s+)(\w+))?");
-            var token = entry.Groups[2].Success ? entry.Groups[2].Value : next.Contains("WINCOUNT", AnyCase) ? "" : next;
+            var tokenBelow = next.Contains("WINCOUNT", AnyCase) ? "" : next;
+            var token = entry.Groups[2].Success ? entry.Groups[2].Value : tokenBelow;
             if (!entry.Success || token.Length == 0)
             {
                 continue;

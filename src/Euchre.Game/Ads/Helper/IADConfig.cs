@@ -1,6 +1,6 @@
 namespace Euchre.Game.Ads.Helper;
 
-/// <summary>A game's side of <see cref="AdHelper"/>: which ads it wants, when they may play, and what came of them.</summary>
+/// <summary>A game's side of <see cref="AdHelper"/>: which ads it wants, when, and what came of them.</summary>
 public interface IADConfig
 {
     bool SupportRotation { get; }

@@ -1,6 +1,6 @@
 namespace Euchre.Game.Ads.Sdk;
 
-/// <summary>Questions to the SDK's UI thread. Each has an answer of its own, so a late one reaches nobody else.</summary>
+/// <summary>Questions to the SDK's UI thread. Each has its own answer, so a late one reaches nobody else.</summary>
 internal static class UiThreadRequests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2);
