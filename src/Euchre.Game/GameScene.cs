@@ -46,6 +46,7 @@ public sealed class GameScene : Node
         new GainExperiencePanel(),
         new ObtainRankNamePanel(),
         new RoundEndPanel(),
+        new InviteToRatePanel(),
 
         // Goals
         new GoalPanel(),
@@ -69,6 +70,10 @@ public sealed class GameScene : Node
         new BeginnerGuidePanel(),
 
         // Profile and themes
+        new ProfilePanel(),
+        new AvatarSelectPanel(),
+        new RankNamePanel(),
+        new ThemePanel(),
 
         // Dialogs that may open over anything
         new ResetConfirmPanel(),

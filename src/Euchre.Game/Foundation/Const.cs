@@ -44,5 +44,7 @@ public static class Const
 
     public static string FEEDBACK_URI => Links.Get("Feedback");
 
+    public static string CustomImageFile(string fileId) => Path.Combine(CUST_IMAGE_PATH, fileId);
+
     public static Sprite? LoadAvatarSprite(int avatarID) => Resources.LoadSprite($"{AVATAR_IMG_DIR}/avatar_{avatarID}");
 }

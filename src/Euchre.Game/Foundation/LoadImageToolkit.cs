@@ -23,9 +23,13 @@ public static class LoadImageToolkit
         return entry.Sprite;
     }
 
+    /// <summary>The custom image of that name, cut to the shape of the node that is to show it.</summary>
+    public static Sprite? LoadCustom(string fileId, Node target) =>
+        LoadSprite(Const.CustomImageFile(fileId), (int)target.Width, (int)target.Height);
+
     private static Sprite? Read(string path, Vector2 target)
     {
-        if (Photos.Load(path) is not { } photo)
+        if (Photos.Load(path, out _) is not { } photo)
         {
             return null;
         }

@@ -3,12 +3,16 @@ namespace Euchre.Game.Look;
 /// <summary>A whole screen in cream under a wooden title bar. What is added to it goes into the body.</summary>
 public sealed class Page : Box
 {
-    private const float TitleHeight = 136;
+    public const float UsualTitleHeight = 136;
+
     private const float MaxBodyWidth = 1160;
 
-    public Page(string titleKey, Button btnClose)
+    private readonly float titleHeight;
+
+    public Page(string titleKey, Button btnClose, float titleHeight = UsualTitleHeight)
         : base(Palette.CreamDark)
     {
+        this.titleHeight = titleHeight;
         this.Stretched().Solid();
         Attach(Body = new Node { Name = nameof(Body) });
         Attach(TitleBar = Art.Image("title_bar").With(
@@ -28,7 +32,7 @@ public sealed class Page : Box
     public void KeepClear(float top, float bottom)
     {
         var side = Math.Max(CanvasSize.Width - MaxBodyWidth, 0) / 2;
-        TitleBar.Band(Anchor.Top, top + TitleHeight);
-        Body.Stretched(side, top + TitleHeight, side, bottom);
+        TitleBar.Band(Anchor.Top, top + titleHeight);
+        Body.Stretched(side, top + titleHeight, side, bottom);
     }
 }

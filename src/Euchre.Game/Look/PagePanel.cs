@@ -9,10 +9,12 @@ public abstract class PagePanel(string titleKey) : EscapePanel
 
     protected override float MotionSeconds => 0.5f;
 
+    protected virtual float TitleHeight => Page.UsualTitleHeight;
+
     /// <summary>What fills the page below its title bar.</summary>
     protected abstract Node[] BuildBody();
 
-    protected sealed override Node[] Build() => [Content = new Page(titleKey, btnClose).With(BuildBody())];
+    protected sealed override Node[] Build() => [Content = new Page(titleKey, btnClose, TitleHeight).With(BuildBody())];
 
     protected override void OnCreate()
     {

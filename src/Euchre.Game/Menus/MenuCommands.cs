@@ -9,6 +9,9 @@ public sealed class ShowModeSelectCmd() : PublishCommand<ShowModeSelectEvt>(new(
 /// <summary>Opens the profile page.</summary>
 public sealed class ShowProfilePanelCmd() : PublishCommand<ShowProfilePanelEvt>(new());
 
+/// <summary>Opens the theme chooser on one of its tabs.</summary>
+public sealed class ShowThemePanelCmd(ThemePanel.PanelType panelType) : PublishCommand<ShowThemePanelEvt>(new(panelType));
+
 /// <summary>Opens the rules page.</summary>
 public sealed class ShowRulePanelCmd() : PublishCommand<ShowRulePanelEvt>(new());
 
@@ -36,6 +39,9 @@ public sealed record ShowResetConfirmEvt;
 
 /// <summary>The profile page is to open.</summary>
 public sealed record ShowProfilePanelEvt;
+
+/// <summary>The theme chooser is to open on this tab.</summary>
+public sealed record ShowThemePanelEvt(ThemePanel.PanelType PanelType);
 
 /// <summary>The rules page is to open.</summary>
 public sealed record ShowRulePanelEvt;

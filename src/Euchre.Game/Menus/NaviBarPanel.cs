@@ -50,7 +50,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
         btnPlay.Clicked += () => SendUnlessDealing(new ShowModeSelectCmd());
         btnReset.Clicked += () => SendUnlessDealing(new AskResetCmd());
         OnTap(btnTier, () => Send(new ShowTierPanelCmd()));
-        //THEME OnTap(btnTheme, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
+        OnTap(btnTheme, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
         OnTap(btnGoal, () => Send(new ShowGoalPanelCmd(ShowGoalPanelCmd.AchievementTab)));
 
         On<UpdateAchievementEvent>(e => redPObj.Show(e.completeCount));

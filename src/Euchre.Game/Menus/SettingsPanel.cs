@@ -30,15 +30,15 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
     protected override void OnCreate()
     {
         base.OnCreate();
-        //THEME OnTap(btnCardface, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDFACE)));
-        //THEME OnTap(btnCardback, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
-        //THEME OnTap(btnTableBg, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.TABLE_BG)));
+        OnTap(btnCardface, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDFACE)));
+        OnTap(btnCardback, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
+        OnTap(btnTableBg, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.TABLE_BG)));
         OnTap(btnProfile, () => Send(new ShowProfilePanelCmd()));
         OnTap(btnStatistics, () => Send(new ShowStatisticPanelCmd()));
         OnTap(btnRuleIntro, () => Panels.GetPanel<BeginnerGuidePanel>()!.ShowPanelAnim(isVeryFirstShow: false));
         OnTap(btnRule, () => Send(new ShowRulePanelCmd()));
         OnTap(btnPrivacy, () => Device.OpenLink(Const.PRIVACY_POLICY_URL));
-        OnTap(btnContactUs, ContactUs);
+        OnTap(btnContactUs, () => FeedbackMail.Open());
         btnLeaveGame.Clicked += () => Send(new AskLeaveGameCmd());
 
         On<ShowSettingsEvt>(_ => Open());
@@ -64,19 +64,6 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
     }
 
     protected override void OnShowing() => scrollRect.ScrollToStart();
-
-    private static void ContactUs()
-    {
-        var link = $"{Const.CONTACT_US_URL}?subject={Const.FEEDBACK_TITLE}";
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address))
-        {
-            Device.OpenLink(address.AbsoluteUri);
-        }
-        else
-        {
-            Log.Warning($"[SettingsPanel] ContactUs: Not an address: {link}");
-        }
-    }
 
     private void Open()
     {

@@ -21,12 +21,5 @@ public abstract class SettingsToggleGroup : View
 
     protected abstract void OnChosen(int index);
 
-    protected void Select(int index)
-    {
-        options[index].IsOn.Value = true;
-        foreach (var other in options.Where(option => option != options[index]))
-        {
-            other.IsOn.Value = false;
-        }
-    }
+    protected void Select(int index) => options.Choose(options[index]);
 }

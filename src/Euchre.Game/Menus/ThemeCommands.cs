@@ -1,5 +1,25 @@
 namespace Euchre.Game.Menus;
 
+/// <summary>Chooses an item of one of the theme chooser's tabs.</summary>
+public sealed class ChangeThemeCmd(ThemePanel.PanelType panelType, string themeItemID, bool isCustom) : Command
+{
+    protected override void OnExecute()
+    {
+        Log.Info($"[ChangeThemeCmd] OnExecute: panelType = {panelType}, themeItemID = {themeItemID}, isCustom = {isCustom}");
+        ICommand? change = panelType switch
+        {
+            ThemePanel.PanelType.CARDFACE => new ChangeCardfaceCmd(themeItemID),
+            ThemePanel.PanelType.CARDBACK => new ChangeCardbackCmd(themeItemID, isCustom),
+            ThemePanel.PanelType.TABLE_BG => new ChangeTableBgCmd(themeItemID, isCustom),
+            _ => null,
+        };
+        if (change is not null)
+        {
+            Send(change);
+        }
+    }
+}
+
 /// <summary>Chooses the card faces.</summary>
 public sealed class ChangeCardfaceCmd(string cardfaceName) : Command
 {

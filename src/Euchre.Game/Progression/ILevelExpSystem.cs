@@ -4,6 +4,7 @@ namespace Euchre.Game.Progression;
 public interface ILevelExpSystem
 {
     const int MaxLevel = 100;
+    const int LevelsPerRank = 5;
 
     int Level { get; set; }
 

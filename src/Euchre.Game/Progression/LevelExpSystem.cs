@@ -6,7 +6,7 @@ namespace Euchre.Game.Progression;
 public sealed class LevelExpSystem : GameSystem, ILevelExpSystem
 {
     private const string SavePath = Const.GENERAL_STATIS_SAVE_PATH;
-    private const int LevelsPerRank = 5;
+    private const int LevelsPerRank = ILevelExpSystem.LevelsPerRank;
 
     // The experience that takes a player from each level to the next, ten levels to a row.
     private static readonly int[] LevelUpExpTable =

@@ -3,9 +3,10 @@ namespace Euchre.Game.Table;
 // The parts exist from the start, because a card may be given its picture before it enters the scene.
 public sealed partial class Card
 {
-    public static readonly Vector2 TemplateSize = new(140, 196);
+    /// <summary>How far inside the card's edge the player's own picture lies.</summary>
+    public const float CustomInset = 8;
 
-    private const float CustomInset = 8;
+    public static readonly Vector2 TemplateSize = new(140, 196);
 
     private readonly Image image = new Image().Stretched();
     private readonly Image imgTrumpMask = new Image($"{Const.CARD_IMG_DIR}/trump_mark").Scaled(0);

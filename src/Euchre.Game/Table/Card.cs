@@ -113,15 +113,14 @@ public sealed partial class Card : View
             return;
         }
 
-        var path = System.IO.Path.Combine(Const.CUST_IMAGE_PATH, Const.CUST_CARDBACK_FILENAME);
-        if (LoadImageToolkit.LoadSprite(path, (int)imgCustCardback.Width, (int)imgCustCardback.Height) is { } picture)
+        if (LoadImageToolkit.LoadCustom(Const.CUST_CARDBACK_FILENAME, imgCustCardback) is { } picture)
         {
             imgCustCardback.Sprite = picture;
             ShowCustomBack(true);
         }
         else
         {
-            Log.Warning($"[Card] LoadCardback: {path} does not exist.");
+            Log.Warning($"[Card] LoadCardback: {Const.CustomImageFile(Const.CUST_CARDBACK_FILENAME)} does not exist.");
             ShowPackaged(FallbackCardback);
         }
     }

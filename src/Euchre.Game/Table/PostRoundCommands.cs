@@ -25,7 +25,7 @@ public sealed class ShowGainExpPanelCmd() : PublishCommand<ShowGainExpPanelEvt>(
 /// <summary>Announces the rank name that the round reached, or goes on when it reached none.</summary>
 public sealed class CheckShowObtainRankNameCmd : Command
 {
-    private const int LevelsPerRank = 5;
+    private const int LevelsPerRank = ILevelExpSystem.LevelsPerRank;
 
     protected override void OnExecute()
     {

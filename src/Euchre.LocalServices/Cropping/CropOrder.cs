@@ -1,0 +1,29 @@
+using Euchre.Engine.Storage;
+
+namespace Euchre.LocalServices.Cropping;
+
+/// <summary>What the game asked for: a shape in canvas units, the file to fill, and whom to tell.</summary>
+internal sealed record CropOrder(Vector2 Shape, string FileId, CropListener Listener)
+{
+    // A small shape is only a thumbnail's; the picture itself is shown larger than that.
+    private const float MinSavedSide = 720;
+
+    /// <summary>Replaces the file with that part of the photograph; false when the old file had to stay.</summary>
+    public bool Fulfil(Sprite photo, Rect part)
+    {
+        var scale = Math.Max(Math.Max(Device.Screen.PixelsPerUnit, 1), MinSavedSide / Math.Max(Shape.X, Shape.Y));
+        try
+        {
+            Directory.CreateDirectory(Const.CUST_IMAGE_PATH);
+            AtomicFile.Replace(Const.CustomImageFile(FileId), Photos.Encode(photo, part, Shape * scale));
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Log.Warning($"[CropOrder] Fulfil: {exception.Message}");
+            return false;
+        }
+
+        Listener.NotifyImageSaved();
+        return true;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Euchre.LocalServices.Cropping;
+
+/// <summary>Lets the player pick and crop a picture on a page in front of the game.</summary>
+internal sealed class LocalCropActivity(Runtime runtime) : ICropActivity
+{
+    // Most runs never crop a picture, and need no thread for it.
+    private IWorker Worker => field ??= runtime.Host.CreateWorker("Pictures");
+
+    public void SelectImage(int width, int height, string fileId, CropListener listener) =>
+        runtime.Scene.Overlay.Add(new CropView(new CropOrder(new(width, height), fileId, listener), Worker));
+}
