@@ -19,8 +19,8 @@ public sealed partial class TestPanel
 
     protected override Node[] Build() =>
     [
-        btnDebug = Buttons.Round("bug").Scaled(0.75f).At(Anchor.TopLeft, 56, -330),
-        debugItems = Art.Image("panel_wood").Solid().Pinned(Anchor.TopLeft, 112, -290).Sized(InnerWidth + 2 * Rim, 0)
+        btnDebug = Buttons.Round("bug").Scaled(0.75f).At(Anchor.TopLeft, 56, -290),
+        debugItems = Art.Image("panel_wood").Solid().Pinned(Anchor.TopLeft, 112, -250).Sized(InnerWidth + 2 * Rim, 0)
             .Set(items => items.Active = false)
             .With(rows = new Column(14) { Padding = new(Rim) }.Band(Anchor.Top, 0).With(
                 txtGameMode = Caption("").Tinted(Palette.GoldLight).Sized(0, 56),

@@ -1,6 +1,6 @@
 namespace Euchre.Game.Goals.Views;
 
-/// <summary>The row of one achievement, with its claim button or, while it is locked, the level that opens it.</summary>
+/// <summary>The row of one achievement, with its claim button or the level that will unlock it.</summary>
 public sealed class AchievementItem : GoalItem
 {
     private const float SideWidth = 184;
@@ -10,13 +10,13 @@ public sealed class AchievementItem : GoalItem
     private readonly Text levelText = Labels.Value(TypeSize.Small).Tinted(Palette.SoftInk);
 
     public AchievementItem()
-        : base(height: 188, SideWidth, tokenSize: 56)
+        : base(height: 196, SideWidth, tokenSize: 56)
     {
         claimButton.Label.Stretched(14, 4, 14, 14).FontSize = TypeSize.Small;
         Side.With(
-            new Row(8) { Icons, RewardText.FittingWidth() }.Band(Anchor.Top, 56, -18),
-            claimButton.Band(Anchor.Bottom, 86, 20),
-            lockObject.Band(Anchor.Bottom, 76, 24).With(new Row(6)
+            new Row(8) { Icons, RewardText.FittingWidth() }.Band(Anchor.Top, 56, -22),
+            claimButton.Band(Anchor.Bottom, 86, 24),
+            lockObject.Band(Anchor.Bottom, 76, 28).With(new Row(6)
             {
                 Art.Icon("lock", 42).Tinted(Palette.SoftInk),
                 levelText.FittingWidth(),
@@ -41,7 +41,7 @@ public sealed class AchievementItem : GoalItem
 
         levelText.Content = $"LV.{Bean.unlockLevel}";
         lockObject.SafeActive(!isUnlocked);
-        Medal.Alpha = Bar.Alpha = isUnlocked ? 1 : 0.5f;
+        (Medal.Alpha, Bar.Alpha) = isUnlocked ? (1, 1) : (0.5f, 0.7f);
 
         claimButton.SafeActive(isUnlocked);
         claimButton.SafeEnable(isComplete);

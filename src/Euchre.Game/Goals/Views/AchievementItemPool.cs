@@ -1,6 +1,6 @@
 namespace Euchre.Game.Goals.Views;
 
-/// <summary>Makes the achievements' rows while the game starts, so that opening their tab only has to move them.</summary>
+/// <summary>Makes the achievements' rows while the game starts, so that their tab only has to move them.</summary>
 public sealed class AchievementItemPool : Node
 {
     private readonly List<AchievementItem> achievementList = [];

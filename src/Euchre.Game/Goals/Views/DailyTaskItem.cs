@@ -7,7 +7,7 @@ public sealed class DailyTaskItem : GoalItem
     private readonly Image completeUiView = Art.Image("check").Sized(112);
 
     public DailyTaskItem(DailyTaskBean bean)
-        : base(height: 216, sideWidth: 130, tokenSize: 84)
+        : base(height: 236, sideWidth: 130, tokenSize: 84)
     {
         (Bean, Name) = (bean, $"{bean.taskType}");
         Medal.Show(bean.taskType);

@@ -14,7 +14,7 @@ public sealed partial class ExperienceHeader
 
     protected override Node[] Build()
     {
-        levelText = new Text("", TypeSize.Heading).Bright(Palette.GreenDark).Named("LevelText#");
+        levelText = new Text("", TypeSize.Heading).Bright(Palette.BlueDark).Named("LevelText#");
         playerTitleText = new Text("", TypeSize.Title).Bright(Palette.WoodDark).Tinted(Palette.GoldLight);
         experience = new ExperienceBar(680);
         experience.Bar.Named("ExpLine#");
@@ -24,12 +24,12 @@ public sealed partial class ExperienceHeader
         [
             background = Art.Image("title_bar").Named("ExpBg#").Band(Anchor.Top, BandHeight).With(
                 new Node().Pinned(Anchor.Bottom, 0, 12).Sized(932, BandHeight - 12).With(
-                    levelPlate = Art.Image("button_green").At(Anchor.Left, 110, -2).Sized(220, 116)
-                        .With(levelText.Stretched(16, 4, 16, 14)),
+                    levelSparks = Sparks(burst: 26).At(Anchor.Left, 110, 0).Sized(220, 100),
+                    levelPlate = new Image("Images/Table/board_blue").At(Anchor.Left, 110, 0).Sized(220, 108)
+                        .With(levelText.Stretched(18, 8, 18, 10)),
                     playerTitleText.Named("PlayerTitleText#").At(Anchor.Right, -322, 42).Sized(620, 68),
                     experience.Pinned(Anchor.Right, 0, -34)
-                        .With(tokenSparks = Sparks(burst: 22).At(Anchor.Left, 36, 0)),
-                    levelSparks = Sparks(burst: 26).At(Anchor.Left, 110, 0).Sized(160, 60))),
+                        .With(tokenSparks = Sparks(burst: 22).At(Anchor.Left, 36, 0)))),
         ];
     }
 

@@ -2,7 +2,7 @@ using Euchre.Game.Progression;
 
 namespace Euchre.Game.Goals.Views;
 
-/// <summary>The band above the goals that shows the player's level, rank and experience, and takes rewards in.</summary>
+/// <summary>The band above the goals: the player's level, rank and experience, into which rewards fly.</summary>
 public sealed partial class ExperienceHeader : View
 {
     private const float FillSeconds = 0.8f;

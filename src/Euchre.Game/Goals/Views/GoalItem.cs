@@ -15,14 +15,14 @@ public abstract class GoalItem : Image
     {
         var (left, right) = (MedalSize + 2 * Margin, sideWidth + 2 * Margin);
         taskTypeText = Labels.Value(TypeSize.Small).Wrapped().Aligned(TextAlign.Left).Set(t => t.LineHeight = 1.12f);
-        progressText = new Text("", 32).Bright(Palette.WoodDark).Stretched(16, 0, 16, 0);
+        progressText = new Text("", TypeSize.Small).Bright(Palette.WoodDark).Stretched(16, 0, 16, 0);
         RewardText = Labels.Value(TypeSize.Body).Tinted(Palette.Wood);
         Icons = new RewardIcons(tokenSize);
         this.Sized(0, height).Pivoted(Anchor.Top).With(
             Medal.Pinned(Anchor.Left, Margin),
             new Node().Stretched(left, height * 0.07f, right, height * 0.14f).With(
-                taskTypeText.Stretched(0, 0, 0, 52),
-                Bar.Band(Anchor.Bottom, 44).With(progressText)),
+                taskTypeText.Stretched(0, 0, 0, 56),
+                Bar.Band(Anchor.Bottom, 50).With(progressText)),
             Side.Pinned(Anchor.Right, -Margin).Sized(sideWidth, height));
     }
 

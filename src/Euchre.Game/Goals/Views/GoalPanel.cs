@@ -1,3 +1,4 @@
+using Euchre.Game.Progression;
 using Euchre.Game.Table;
 
 namespace Euchre.Game.Goals.Views;
@@ -53,6 +54,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
 
         // The table plays on beneath the panel, so a round may end while it is open.
         On<UpdateAchievementEvent>(_ => RefreshIfIdle());
+        On<GainExperienceEvt>(_ => RefreshIfIdle());
         On<ChangeLanguageEvt>(_ => RefreshIfIdle());
     }
 
@@ -128,8 +130,8 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
 
     private void PoseHiding(float time) => Pose(PopupMotion.ClosingScale(time), 1 - Ease.OutQuad.At(time));
 
-    private void Pose(float scale, float alpha) => (DialogPanel.Scale, DialogPanel.Alpha, backdrop.Alpha) =
-        (scale, alpha, alpha);
+    private void Pose(float scale, float alpha) =>
+        (DialogPanel.Scale, DialogPanel.Alpha, backdrop.Alpha) = (scale, alpha, alpha);
 
     private void EndHide()
     {

@@ -1,6 +1,6 @@
 namespace Euchre.Game.Goals.Views;
 
-/// <summary>The time left until local midnight. It reads the calendar, so neither game speed nor sleep affects it.</summary>
+/// <summary>The time left until local midnight. It reads the calendar, so no game speed or sleep misleads it.</summary>
 public sealed class MidnightCountdown(float fontSize) : Text("", fontSize), IUpdatable
 {
     private int shownSeconds = -1;
