@@ -30,7 +30,8 @@ find_window() {
 
 # shows_picture NAME: photographs the window, and succeeds unless it is blank.
 shows_picture() {
-    import -silent -window "$window" "$pictures/$1.png" && (($(identify -format %k "$pictures/$1.png") > 1000))
+    timeout 10 import -silent -window "$window" "$pictures/$1.png" &&
+        (($(identify -format %k "$pictures/$1.png") > 1000))
 }
 
 # start_game NAME [OPTION...]: starts the game and waits for its first picture.

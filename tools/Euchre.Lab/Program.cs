@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Euchre.Lab.Bench;
 using Euchre.Lab.Play;
 using Euchre.Lab.Shots;
 
@@ -6,4 +7,5 @@ return new RootCommand("Drives the game for screenshots, long runs and measureme
 {
     new ShotsCommand(),
     new PlayCommand(),
+    new BenchCommand(),
 }.Parse(args).Invoke();

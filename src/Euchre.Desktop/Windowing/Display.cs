@@ -6,7 +6,7 @@ namespace Euchre.Desktop.Windowing;
 internal static unsafe class Display
 {
     // Leaves room for the title bar and some air.
-    private const float LargestShare = 0.9f;
+    private const float LargestShare = 0.93f;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public static void Connect()

@@ -3,11 +3,19 @@ using SkiaSharp;
 namespace Euchre.Desktop.Windowing;
 
 /// <summary>Draws on the processor, and copies the picture to the window in whatever format that has.</summary>
-internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
+internal sealed unsafe class SoftwareRenderer : IRenderer
 {
+    private readonly SDL_Window* window;
     private SDL_Surface* picture;
     private SKSurface? surface;
     private SKCanvas canvas = null!;
+
+    public SoftwareRenderer(SDL_Window* window)
+    {
+        // SDL may make the window anew for its first surface, which had better happen before it is shown.
+        this.window = window;
+        SDL_GetWindowSurface(window);
+    }
 
     public string Name => "software";
 
