@@ -1,6 +1,7 @@
 using Euchre.Desktop.Windowing;
 using Euchre.Game.Look;
 using Euchre.Game.Match;
+using Euchre.Game.Table;
 using Euchre.Game.Table.Results;
 
 namespace Euchre.Lab.Bench;
