@@ -9,6 +9,8 @@ public static class Photos
     /// <summary>A photograph is scaled down until its longer side has no more pixels than this.</summary>
     public const int MaxSide = 3200;
 
+    // Less than this is too little to tell a format by.
+    private const long MinFileBytes = 32;
     private const long MaxFileBytes = 200_000_000;
     private const long MaxPixels = 120_000_000;
 
@@ -28,7 +30,7 @@ public static class Photos
             var file = new FileInfo(path);
             (var image, failure) = (file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file).Length switch
             {
-                0 => (null, PhotoFailure.NotAPicture),
+                < MinFileBytes => (null, PhotoFailure.NotAPicture),
                 > MaxFileBytes => (null, PhotoFailure.TooLarge),
                 _ => Decode(File.ReadAllBytes(path)),
             };

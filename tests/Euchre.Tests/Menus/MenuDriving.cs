@@ -54,6 +54,22 @@ internal static class MenuDriving
             return isNoticed;
         }
 
+        /// <summary>The theme items or avatars that a panel shows, the chosen one in brackets.</summary>
+        public List<string> Items<TPanel>() where TPanel : GeneralPanel =>
+        [
+            .. from item in game.Find<TPanel>().Descendants<ThemeItemToggle>()
+               where item.IsVisible
+               select Driver.Part(item, "selectMarkRT").IsVisible ? $"[{item.ID}]" : item.ID,
+        ];
+
+        /// <summary>Taps a lock, and leaves its ad after the given time.</summary>
+        public void WatchAd<TPanel>(string lockName, float seconds) where TPanel : GeneralPanel
+        {
+            game.Tap<TPanel>(lockName);
+            game.Run(seconds);
+            game.BackAndSettle();
+        }
+
         /// <summary>Collects the names of the clips played from now on.</summary>
         public List<string> Listen()
         {
