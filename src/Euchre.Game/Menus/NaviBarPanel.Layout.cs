@@ -6,6 +6,8 @@ public sealed partial class NaviBarPanel
 
     private readonly List<Button> btnsInPanel = [];
     private readonly List<Text> btnTexts = [];
+    private readonly Image imgBtnSettingsGlow = Art.Image("glow_frame").Stretched(-2).Scaled(0);
+
     private Button btnMore = null!;
     private Button btnMask = null!;
     private Image panel = null!;
@@ -20,7 +22,6 @@ public sealed partial class NaviBarPanel
 
     private Box imgSettingsTipMask = null!;
     private Button btnSettingsTipMask = null!;
-    private Image imgBtnSettingsGlow = null!;
     private Node hintTexts = null!;
     private Node hintSettings = null!;
     private Node hintStart = null!;
@@ -34,8 +35,7 @@ public sealed partial class NaviBarPanel
         imgSettingsTipMask = new Box(Palette.Mask).Stretched().Scaled(0),
         panel = Art.Image("panel_wood").Sized(FoldedSide).Pinned(Anchor.TopLeft).Solid().With(
             row = new Row { Padding = new(48, 24), Justify = 0 }.Pinned(Anchor.TopLeft).With(
-                btnSettings = BarButton("settings", "_navi_settings").With(
-                    imgBtnSettingsGlow = Art.Image("glow_frame").Stretched(-2).Scaled(0)),
+                btnSettings = BarButton("settings", "_navi_settings", imgBtnSettingsGlow),
                 btnTier = BarButton("trophy", "_navi_tier"),
                 btnPlay = BarButton("play", "_btn_play"),
                 btnTheme = BarButton("theme", "_navi_theme"),
@@ -53,13 +53,13 @@ public sealed partial class NaviBarPanel
         Art.Icon("arrow_up", 92).Tinted(Palette.Gold).At(Anchor.TopLeft, 108, 54),
         Labels.Body("_tip_settings", TypeSize.Button).Wrapped().Stretched(56, 36, 56, 40));
 
-    private Button BarButton(string icon, string key)
+    private Button BarButton(string icon, string key, params Node[] behindText)
     {
         var button = new Button(Art.Sprite("button_green")) { PressedSprite = Art.Sprite("button_green_pressed") };
         var text = new TextL10ner(key, 32).Bright(Palette.WoodDark).Sized(164, 48);
         btnsInPanel.Add(button);
         btnTexts.Add(text);
-        return button.Named(icon).Sized(120, 112).Scaled(0).With(
+        return button.Named(icon).Sized(120, 112).Scaled(0).With(behindText).With(
             Art.Icon(icon, 66).At(0, 5),
             text.At(Anchor.Bottom, 0, -24).Scaled(0));
     }
