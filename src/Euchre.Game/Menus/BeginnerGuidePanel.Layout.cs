@@ -33,5 +33,6 @@ public sealed partial class BeginnerGuidePanel
             .With(new Image($"{Const.TABLE_BG_IMG_DIR}/table_green").Fitted(ImageFit.Cover).Stretched())
             .With(pieces),
         Labels.Body($"_guide_{number}_title", TypeSize.Title).Heavy().Band(Anchor.Top, 76, -672),
-        Labels.Body($"_guide_{number}_text", 40).Wrapped().Set(text => text.LineHeight = 1.3f).Stretched(12, 756, 12, 0));
+        Labels.Body($"_guide_{number}_text", 40).Wrapped().Set(text => text.LineHeight = 1.3f)
+            .Stretched(12, 756, 12, 0));
 }

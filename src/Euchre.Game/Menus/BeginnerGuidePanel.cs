@@ -2,7 +2,7 @@ using Euchre.Game.Match;
 
 namespace Euchre.Game.Menus;
 
-/// <summary>Teaches the game in a few illustrated pages. At the very first launch, the first game waits for it.</summary>
+/// <summary>Teaches the game in a few illustrated pages. At the first launch, the game waits for it.</summary>
 public sealed partial class BeginnerGuidePanel : GeneralPanel
 {
     private bool isVeryFirstShow;

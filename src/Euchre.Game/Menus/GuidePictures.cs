@@ -73,9 +73,11 @@ internal static class GuidePictures
 
     private static Image Board(bool isOurs) => new($"Images/Table/board_{(isOurs ? "blue" : "red")}");
 
-    private static Image Fanned(Image card, int step) => card.Turned(-9 * step).At(58 * step, 4 - 5 * step * step).Scaled(0.88f);
+    private static Image Fanned(Image card, int step) =>
+        card.Turned(-9 * step).At(58 * step, 4 - 5 * step * step).Scaled(0.88f);
 
-    private static Node Lit(Image card) => new Node { Size = card.Size }.With(Art.Image("glow_frame").Stretched(-2), card);
+    private static Node Lit(Image card) =>
+        new Node { Size = card.Size }.With(Art.Image("glow_frame").Stretched(-2), card);
 
     private static Image Seat(int avatarID, bool isOurs) =>
         Board(isOurs).Sized(140).With(new Avatar(120).At(0, 2).Set(avatar => avatar.Show(avatarID)));

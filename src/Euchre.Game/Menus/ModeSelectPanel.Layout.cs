@@ -14,7 +14,8 @@ public sealed partial class ModeSelectPanel
     private static Button ModeButton(string picture, string key) => new Button(Art.Sprite("card")).Sized(0, 300).With(
         new Image($"Images/Menu/{picture}").Pinned(Anchor.Left, 24),
         Labels.Body(key, TypeSize.Title).Heavy().Aligned(TextAlign.Left).Stretched(348, 44, 84, 180),
-        Labels.Body($"{key}_note", 36).Tinted(Palette.SoftInk).Wrapped().Aligned(TextAlign.Left).Stretched(348, 120, 84, 40),
+        Labels.Body($"{key}_note", 36).Tinted(Palette.SoftInk).Wrapped().Aligned(TextAlign.Left)
+            .Stretched(348, 120, 84, 40),
         Art.Icon("next").Tinted(Palette.Green).Pinned(Anchor.Right, -22));
 
     private void MarkCurrent(Button button) => button.Add(currentMark);

@@ -4,9 +4,11 @@ public sealed partial class SettingsPanel
 {
     private const float RowHeight = 112;
 
+    private static readonly string[] SampleFaces = ["cardface_3/s1", "cardface_1/c13", "cardface_3/h12"];
+
     private readonly ScrollView scrollRect = new(new Column(spacing: 20) { Padding = new(40, 36) });
     private readonly Avatar imgProfileAvatar = new(116);
-    private readonly TextL10ner txtRulesMode = Labels.Body("_mode_competition", TypeSize.Small);
+    private readonly TextL10ner txtRulesMode = Note("_mode_competition");
 
     private readonly SwitchImgWithSoundToggle tgSoundsOn = new();
     private readonly SwitchImgWithSoundToggle tgRightHanded = new();
@@ -37,7 +39,7 @@ public sealed partial class SettingsPanel
                 btnStatistics = WideTile("_title_statistics", new IconTile("statistics").Scaled(1.4f))),
             SideBySide(
                 height: 236,
-                btnCardface = ThemeTile("_settings_cardface", Cards("cardface_3/s1", "cardface_1/c13", "cardface_3/h12")),
+                btnCardface = ThemeTile("_settings_cardface", Cards(SampleFaces)),
                 btnCardback = ThemeTile("_settings_cardback", Cards([.. SettingChoices.Cardbacks])),
                 btnTableBg = ThemeTile("_settings_table", [.. SettingChoices.TableBgs.Reverse().Select(Swatch)])),
             .. Section(
@@ -81,7 +83,8 @@ public sealed partial class SettingsPanel
         Labels.Body(key, TypeSize.Button).Heavy().Aligned(TextAlign.Left).Stretched(168, 16, 20, 16));
 
     private static Button ThemeTile(string key, Node[] samples) => new Button(Art.Sprite("card"))
-        .With([.. samples.Select((sample, i) => sample.Scaled(0.62f).Turned(14 - 14 * i).At(56 * i - 56, i == 1 ? 36 : 28))])
+        .With([.. samples.Select((sample, i) =>
+            sample.Scaled(0.62f).Turned(14 - 14 * i).At(56 * i - 56, i == 1 ? 36 : 28))])
         .With(Labels.Body(key).Heavy().Band(Anchor.Bottom, 52, 18, margin: 16));
 
     private static Node[] Cards(params string[] names) =>
@@ -101,7 +104,7 @@ public sealed partial class SettingsPanel
         var heading = new SettingsCollapseButton(key, card);
         if (remark is not null)
         {
-            heading.Add(remark.Tinted(Palette.SoftInk).Aligned(TextAlign.Right).Sized(300, 60).Pinned(Anchor.Right, -100));
+            heading.Add(remark.Aligned(TextAlign.Right).Sized(300, 60).Pinned(Anchor.Right, -100));
         }
 
         return [heading, card];
@@ -118,12 +121,14 @@ public sealed partial class SettingsPanel
         }
 
         return row.Sized(0, RowHeight + 26).With(Caption(icon, key, room, noteHeight: 46)).With(
-            Labels.Body(noteKey, TypeSize.Small).Tinted(Palette.SoftInk).Aligned(TextAlign.Left).Stretched(128, 74, room, 18));
+            Note(noteKey).Aligned(TextAlign.Left).Stretched(128, 74, room, 18));
     }
 
     private static Button Link(string icon, string key) => new Button().Sized(0, RowHeight)
         .With(Caption(icon, key, room: 100))
         .With(Art.Icon("next", 44).Tinted(Palette.Green).At(Anchor.Right, -56, 0));
+
+    private static TextL10ner Note(string key) => Labels.Body(key, TypeSize.Small).Tinted(Palette.SoftInk);
 
     private static Node[] Caption(string icon, string key, float room, float noteHeight = 0) =>
     [

@@ -4,7 +4,7 @@ using Euchre.Game.Table.Prompts;
 
 namespace Euchre.Game.Menus;
 
-/// <summary>The switches that act at once, the rules that wait for the next game, and the ways to the other pages.</summary>
+/// <summary>The switches that act at once, the rules that wait for the next game, and ways to other pages.</summary>
 public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
 {
     private bool hasHiddenRoundPoints;

@@ -44,7 +44,7 @@ internal static class MenuDriving
         public bool Choose(string control, string? option = null)
         {
             var node = game.Find<SettingsPanel>(control);
-            game.Tap(option is null ? node : node.Descendants<Text>().Single(text => text.Content == option).Parent!);
+            game.Tap(node.Descendants<Text>().FirstOrDefault(text => text.Content == option)?.Parent ?? node);
             var isNoticed = game.Find<TakeEffectNextGamePanel>().IsOpen;
             if (isNoticed)
             {

@@ -52,6 +52,19 @@ public sealed class NaviBarTests
         Assert.IsType<ResetConfirmPanel>(Assert.Single(game.Panels.PanelStack));
     }
 
+    [Theory]
+    [InlineData("btnTier", "TierPanel")]
+    [InlineData("btnTheme", "ThemePanel")]
+    [InlineData("btnPlay", "ModeSelectPanel")]
+    public void AButtonOpensItsPanel(string button, string panel)
+    {
+        using var game = new Driver();
+        game.RunToPrompt();
+        game.TapInBar(button);
+
+        Assert.Equal(panel, Assert.Single(game.Panels.PanelStack).GetType().Name);
+    }
+
     [Fact]
     public void TheGoalButtonCountsWhatWaitsToBeClaimed()
     {

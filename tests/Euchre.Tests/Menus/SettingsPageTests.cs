@@ -2,6 +2,7 @@ using Euchre.Game.Debugging;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
+using Euchre.Game.Progression.Views;
 using Euchre.Game.Table.Prompts;
 
 namespace Euchre.Tests.Menus;
@@ -99,6 +100,14 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(1, game.Get<IStatisticSystem>().RelaxStatistics.GameLose.Value);
         Assert.Equal((false, false, 10), Rules);
         Assert.Empty(game.Panels.PanelStack);
+
+        // The way back to the competition leads over the tier page.
+        game.RunToPrompt();
+        game.TapInBar("btnPlay");
+        game.Tap<ModeSelectPanel>("btnCompe");
+        game.Tap<TierPanel>("btnConfirm");
+        Assert.Equal(GameMode.COMPETITION, Settings.GameMode.Value);
+        Assert.False(((IToggle)game.Find<SettingsPanel>("tgStickToDealer")).IsOn.Value);
     }
 
     [Fact]
@@ -139,6 +148,8 @@ public sealed class SettingsPageTests : IDisposable
     [Theory]
     [InlineData("btnRule")]
     [InlineData("btnStatistics")]
+    [InlineData("btnProfile")]
+    [InlineData("btnCardface")]
     [InlineData("btnLeaveGame")]
     [InlineData("tgCanadianLoner")]
     public void TheBackKeyClosesPanelsOneByOneAndThenAsksToLeave(string opener)
@@ -159,6 +170,19 @@ public sealed class SettingsPageTests : IDisposable
         game.Tap<QuitGameConfirmPanel>("btnConfirm");
         Assert.True(game.Host.HasQuit);
         Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData("btnCardface", ThemePanel.PanelType.CARDFACE)]
+    [InlineData("btnCardback", ThemePanel.PanelType.CARDBACK)]
+    [InlineData("btnTableBg", ThemePanel.PanelType.TABLE_BG)]
+    public void EachThemeTileOpensItsOwnTab(string tile, ThemePanel.PanelType tab)
+    {
+        var shown = game.Record<ShowThemePanelEvt>();
+        game.TapInBar("btnSettings");
+        game.Tap<SettingsPanel>(tile);
+
+        Assert.Equal([new(tab)], shown);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Euchre.Game.Progression.Views;
 
 namespace Euchre.Lab.Shots;
 
-/// <summary>The first launch, the navigation bar, the settings with the pages behind them, and the small dialogs.</summary>
+/// <summary>The first launch, the navigation bar, the settings with their pages, and the small dialogs.</summary>
 internal sealed class MenuShots : IShotSet
 {
     public void Take(Studio studio)

@@ -22,7 +22,9 @@ public sealed class StatisticsView(GameMode gameMode) : View
             new WinLossCard("cards", "_statis_tricks", data.TrickWin, data.TrickLose),
             new WinLossCard("trump", "_statis_called_trump", data.CallTrumpRoundWin, data.CallTrumpRoundLose),
             new WinLossCard("loner", "_statis_went_alone", data.LonerRoundWin, data.LonerRoundLose),
-            Card(Count("_statis_won_all_tricks", data.WinAll5Tricks), Count("_statis_lost_all_tricks", data.LoseAll5Tricks))),
+            Card(
+                Count("_statis_won_all_tricks", data.WinAll5Tricks),
+                Count("_statis_lost_all_tricks", data.LoseAll5Tricks))),
     ];
 
     protected override void OnCreate() => Follow(

@@ -1,6 +1,6 @@
 namespace Euchre.Game.Progression.Views;
 
-/// <summary>A pair of counters, won and lost, with their shares, their sum and a bar that is split between them.</summary>
+/// <summary>A pair of counters, won and lost, with their shares, their sum and a bar split between them.</summary>
 public sealed class WinLossCard(string icon, string titleKey, Bindable<int> won, Bindable<int> lost) : View
 {
     private const float Rim = 32;
