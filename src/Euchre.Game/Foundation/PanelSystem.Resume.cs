@@ -43,7 +43,7 @@ public sealed partial class PanelSystem
         }
     }
 
-    /// <summary>With no card to bid on, the save was made between two rounds, or at no points between two games.</summary>
+    /// <summary>With no card to bid on, the save was made between rounds or, at no points, between games.</summary>
     private GameStage RepairBidWithoutCard()
     {
         var match = Get<IMatchInfoModel>();

@@ -22,7 +22,8 @@ public class ResultTests
     public void ACelebrationLeadsOnOnceAndLeavesNothingRunning(PanelType type, float? tapAfter, float seconds)
     {
         using var game = Idle();
-        var (panel, links, start) = (game.Find<CelebrateAnimPanel>(), game.Record<ShowGainExpPanelEvt>(), game.GameTime);
+        var (panel, links) = (game.Find<CelebrateAnimPanel>(), game.Record<ShowGainExpPanelEvt>());
+        var start = game.GameTime;
 
         game.Send(new ShowCelebrateAnimCmd(type));
         if (tapAfter is { } wait)
@@ -141,7 +142,7 @@ public class ResultTests
         using var game = new Driver();
         var label = new TierScoreLabel();
 
-        label.Show(points);
+        label.SetTierScoreContent(points);
 
         Assert.Equal((text, $"Images/Tier/TierScoreBg_{plate}"), (label.Points.Content, label.Sprite!.Name));
     }

@@ -38,7 +38,7 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
     private static TierScoreLabel AddLabel(Node parent, int points)
     {
         var label = new TierScoreLabel { Position = BillboardEntry.GainSpot };
-        label.Show(points);
+        label.SetTierScoreContent(points);
         parent.Add(label);
         return label;
     }

@@ -1,6 +1,6 @@
 namespace Euchre.Game.Table.Prompts;
 
-/// <summary>How a bid's box and its tip share the table's blank space. The centre counts from the screen's bottom.</summary>
+/// <summary>How a bid's box and its tip share the blank space. The centre counts from the screen's bottom.</summary>
 public readonly record struct BidBoxFit(float Height, float Scale, float CenterY, bool IsTipBelow)
 {
     /// <summary>The room that the tip takes below the box.</summary>

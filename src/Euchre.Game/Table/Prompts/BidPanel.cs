@@ -2,7 +2,7 @@ using Euchre.Game.Match;
 
 namespace Euchre.Game.Table.Prompts;
 
-/// <summary>A prompt for a bid: it keeps the hand in view, glows while the player hesitates, and takes one answer.</summary>
+/// <summary>A prompt for a bid: it keeps the hand in view, and glows while the player hesitates.</summary>
 public abstract partial class BidPanel : GamePanel
 {
     protected bool IsGoAlone => tglGoAlone.IsOn.Value;

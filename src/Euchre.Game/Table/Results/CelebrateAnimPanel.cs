@@ -87,16 +87,21 @@ public sealed partial class CelebrateAnimPanel : GamePanel
     {
         imgWord.Sprite = Resources.LoadSprite($"{Pictures}/word/{style.Word}");
         (imgWord.Size, imgWord.Y) = (imgWord.Sprite?.Size ?? Vector2.Zero, style.WordY);
-        return Tweens.Sequence().Append(imgWord.ScaleTo(1.2f, 0.3f).Eased(Ease.OutBack)).Append(imgWord.ScaleTo(1, 0.3f));
+        return Tweens.Sequence()
+            .Append(imgWord.ScaleTo(1.2f, 0.3f).Eased(Ease.OutBack))
+            .Append(imgWord.ScaleTo(1, 0.3f));
     }
 
     private Tween TriumphAnim(CelebrationStyle style)
     {
         var fanfare = Tweens.Together(trumpets.BlowAnim(style.Trumpets!), RibbonAnim(style, TriumphInk)).Delayed(0.2f);
+        Tween[] finale = style.IsCrowned
+            ? [CrownAnim(), fanfare.Join(upTrumpets.BlowAnim(style.Trumpets!))]
+            : [fanfare];
         return Tweens.Sequence()
             .Call(() => Array.ForEach(particles, emitter => emitter.Play()))
             .AppendTogether(RipplesAnim(), SpinLightAnim(), WingsAnim(backWings, style.BackWings))
-            .AppendTogether(style.IsCrowned ? [CrownAnim(), fanfare.Join(upTrumpets.BlowAnim(style.Trumpets!))] : [fanfare])
+            .AppendTogether(finale)
             .Wait(0.76f);
     }
 
@@ -115,8 +120,9 @@ public sealed partial class CelebrateAnimPanel : GamePanel
     private Tween RipplesAnim()
     {
         var rings = rippleContent.Children;
-        var loop = Tweens.Together(rings.Select((ring, i) => RingAnim(ring, (float)i / rings.Count, i == 0 ? 1.6f : 1)));
-        loop.WithTarget(this).Pause();
+        var loop = Timeline()
+            .AppendTogether(rings.Select((ring, i) => RingAnim(ring, (float)i / rings.Count, i == 0 ? 1.6f : 1)));
+        loop.Pause();
         return rippleContent.ScaleTo(1, IntroSeconds).OnComplete(loop.Play);
     }
 

@@ -2,7 +2,7 @@ using static Euchre.Game.Table.Results.CelebrateAnimPanel;
 
 namespace Euchre.Game.Table.Results;
 
-/// <summary>What sets one celebration apart from the others. Colours name pictures; a part without one is left out.</summary>
+/// <summary>What sets a celebration apart. Colours name pictures; a part without one is left out.</summary>
 internal sealed record CelebrationStyle(
     string Word, float WordY, string Ribbon, string RibbonKey, Action<IAudioSystem> PlaySound)
 {

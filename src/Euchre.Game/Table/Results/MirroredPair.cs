@@ -1,6 +1,6 @@
 namespace Euchre.Game.Table.Results;
 
-/// <summary>Two pictures that mirror each other about its middle. It is placed by the figures of the right one.</summary>
+/// <summary>Two pictures that mirror each other about its middle. The figures are the right one's.</summary>
 internal abstract class MirroredPair : Node
 {
     protected MirroredPair(Vector2 position, Vector2 pivot, float angle)

@@ -19,9 +19,8 @@ public sealed partial class RoundEndPanel : GamePanel
     {
         content.Show(roundCount, oriTeamScoreTab);
         var isWin = ShowGains(oriTeamScoreTab, curTeamScoreTab);
-        var show = FadeInAnim()
-            .WithId("RoundEndPanel-ShowPanelAnim")
-            .Append(isWin ? content.Ally.CountUpAnim(curTeamScoreTab[0]) : content.Rival.CountUpAnim(curTeamScoreTab[1]));
+        var (scorer, points) = isWin ? (content.Ally, curTeamScoreTab[0]) : (content.Rival, curTeamScoreTab[1]);
+        var show = FadeInAnim().WithId("RoundEndPanel-ShowPanelAnim").Append(scorer.CountUpAnim(points));
         return openType == OpenType.GAME_OVER ? show.Append(GameOverAnim(isWin)) : show;
     }
 
@@ -48,12 +47,12 @@ public sealed partial class RoundEndPanel : GamePanel
         }
     });
 
-    /// <summary>Turns the round's gains into the game's tier points and fades out, leaving the labels in place.</summary>
+    /// <summary>Turns the round's gains into the game's tier points, and fades out.</summary>
     public Tween TransTierScoreAnim()
     {
         var tierPoints = Get<IRoundEndInfoModel>().GetAddTierScoreTab();
-        AllyTeamTierScoreRT.Show(tierPoints[0]);
-        RivalTeamTierScoreRT.Show(tierPoints[1]);
+        AllyTeamTierScoreRT.SetTierScoreContent(tierPoints[0]);
+        RivalTeamTierScoreRT.SetTierScoreContent(tierPoints[1]);
         return Tweens.Together(content.Ally.TransTierScoreAnim(), content.Rival.TransTierScoreAnim())
             .Append(AllyTeamTierScoreRT.ScaleTo(1.2f, 0.5f))
             .Append(this.FadeTo(0, FadeSeconds))

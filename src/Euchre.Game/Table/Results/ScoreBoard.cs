@@ -3,7 +3,7 @@ using Euchre.Game.Menus;
 
 namespace Euchre.Game.Table.Results;
 
-/// <summary>The box that shows how the game stands. It grows at the top, and keeps room for a foot below the teams.</summary>
+/// <summary>The box that shows how the game stands. It grows at the top, and keeps room at its foot.</summary>
 public sealed class ScoreBoard(float footRoom) : View
 {
     private const float BoxWidth = 900;

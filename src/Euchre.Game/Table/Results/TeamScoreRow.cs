@@ -1,6 +1,6 @@
 namespace Euchre.Game.Table.Results;
 
-/// <summary>One team on the score board: its two players, its way to the winning score, and what it just gained.</summary>
+/// <summary>One team on the score board: its players, its points, and what it just gained.</summary>
 public sealed class TeamScoreRow : Image
 {
     private static readonly Vector2 GainSpot = new(176, 36);

@@ -8,7 +8,7 @@ public sealed class TierScoreLabel : Image
 
     public Text Points { get; }
 
-    public void Show(int addTierScore)
+    public void SetTierScoreContent(int addTierScore)
     {
         var isGain = addTierScore > 0;
         Sprite = Resources.LoadSprite($"Images/Tier/TierScoreBg_{(isGain ? "Win" : "Lose")}");
