@@ -4,7 +4,7 @@ using Euchre.Engine.Animation;
 namespace Euchre.Engine.Scene;
 
 /// <summary>An element of the scene. Later siblings are drawn on top; a node at scale zero costs nothing.</summary>
-public partial class Node : IEnumerable<Node>
+public partial class Node : IEnumerable
 {
     private readonly List<Node> children = [];
     private List<IDisposable>? owned;
@@ -108,9 +108,8 @@ public partial class Node : IEnumerable<Node>
 
     public override string ToString() => Name;
 
-    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
+    // Only nested initialisers need this. Yielding the children would make all leaves equal to comparers of contents.
+    IEnumerator IEnumerable.GetEnumerator() => new[] { Path }.GetEnumerator();
 
     internal void Start() => OnStart();
 
