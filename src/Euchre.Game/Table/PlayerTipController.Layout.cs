@@ -7,12 +7,13 @@ public sealed partial class PlayerTipController
 
     // How far the frame reaches beyond a card's own rectangle, which is shown half as large again.
     private const float FrameReach = 49.78f;
+    private const float FrameTuck = 16;
 
     private readonly Image tipRT = Art.Image("pill_dark").Faded(0);
     private readonly Text txtTip = new Text("", TypeSize.Button) { Height = 72 }.Heavy().FittingWidth();
 
     // It lies among the cards of the hand, so that the cards after the hinted ones cover it.
-    private readonly Image imgCardTip = Art.Image("glow_frame").Sized(0, 300).Faded(0);
+    private readonly Image imgCardTip = Art.Image("glow_frame").Sized(0, 320).Faded(0);
 
     public PlayerTipController(Hand playerHand)
     {
@@ -31,8 +32,14 @@ public sealed partial class PlayerTipController
     private void PlaceFrame(List<Card> tipCards, List<Card> allCards)
     {
         var (first, last) = (tipCards[0], tipCards[^1]);
-        imgCardTip.Width = last.X - first.X + first.Width + 2 * FrameReach;
-        imgCardTip.X = (first.X + last.X) / 2;
-        imgCardTip.SiblingIndex = allCards.IndexOf(last) + 1;
+        var (reach, after) = (first.Width / 2 + FrameReach, allCards.IndexOf(last) + 1);
+        var (left, right) = (first.X - reach, last.X + reach);
+        if (allCards.ElementAtOrDefault(after) is { } next)
+        {
+            // It ends just under the next card, or it would seem to go round that one too.
+            right = Math.Min(right, next.X - next.Width * next.Scale / 2 + FrameTuck);
+        }
+
+        (imgCardTip.X, imgCardTip.Width, imgCardTip.SiblingIndex) = ((left + right) / 2, right - left, after);
     }
 }

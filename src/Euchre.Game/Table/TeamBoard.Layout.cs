@@ -42,7 +42,8 @@ public sealed partial class TeamBoard
             : (Anchor.Left, Anchor.Right, Vector2.UnitX);
         var dealerCorner = playerID == Seats.Left ? Anchor.TopRight : Anchor.TopLeft;
         var inward = (Anchor.Center - dealerCorner) * 12;
-        imgBg.Sprite = Resources.LoadSprite($"Images/Table/board_{(Seats.IsAlly(playerID) ? "blue" : "red")}");
+        var team = Seats.IsAlly(playerID) ? "blue" : "red";
+        imgBg.Sprite = Resources.LoadSprite($"Images/Table/board_{team}");
         return
         [
             imgBg,

@@ -12,6 +12,7 @@ internal sealed class TableShots : IShotSet
     {
         TakeRound(studio);
         TakeLonePlayer(studio);
+        TakeDefence(studio);
     }
 
     private static void TakeRound(Studio studio)
@@ -19,6 +20,7 @@ internal sealed class TableShots : IShotSet
         var game = Start(studio, GameMode.RELAX, dealer: Seats.Human);
         SnapAfter(studio, game, 0.5f, "opening-relax");
         SnapAfter(studio, game, 1.2f, "opening-teams");
+        SnapAfter(studio, game, 0.66f, "opening-shine");
         game.RunUntil<DealAndPrepareEvt>();
         SnapAfter(studio, game, 0.65f, "dealing");
         game.RunUntil<Pass1stBidEvt>(pass => pass.PlayerID == Seats.Right);
@@ -30,11 +32,10 @@ internal sealed class TableShots : IShotSet
         game.Send(new DiscardCardCmd(Seats.Human, discard.RecommendCard, isConfirmed: true));
         var turn = game.RunUntil<AskPlayCardEvt>();
         SnapAfter(studio, game, 5.5f, "hint");
-        game.Tap(turn.LegitCardList[0]);
-        SnapAfter(studio, game, 0.7f, "trick-full");
-        game.RunUntil<AskPlayCardEvt>();
         game.Send(new ShowIllegalCardTipCmd());
-        SnapAfter(studio, game, 0.5f, "trick");
+        SnapAfter(studio, game, 0.5f, "follow-suit");
+        game.Tap(turn.LegitCardList[0]);
+        SnapAfter(studio, game, 0.7f, "trick");
     }
 
     private static void TakeLonePlayer(Studio studio)
@@ -45,6 +46,17 @@ internal sealed class TableShots : IShotSet
         SnapAfter(studio, game, 1.5f, "going-alone");
         game.RunUntil<AskPlayCardEvt>();
         SnapAfter(studio, game, 0.3f, "alone");
+    }
+
+    private static void TakeDefence(Studio studio)
+    {
+        var game = Start(studio, GameMode.RELAX, dealer: Seats.Right);
+        game.Get<ISettingsModel>().IsRightHanded.Value = false;
+        Bid(game, new Decide1stBidCmd(Seats.Right, isGoAlone: false));
+        SnapAfter(studio, game, 1.5f, "opponent-calling");
+        new Autoplayer(game).PlayUntil(() => game.Get<IMatchInfoModel>().TrickIndex == 3);
+        game.RunUntil<AskPlayCardEvt>();
+        SnapAfter(studio, game, 0.3f, "defending");
     }
 
     private static Driver Start(Studio studio, GameMode mode, int dealer) => studio.Start(device => device with
