@@ -3,7 +3,7 @@ using System.CommandLine.Parsing;
 
 namespace Euchre.Desktop;
 
-/// <summary>Reads the options, and turns whatever keeps the game from starting into a sentence and an exit code.</summary>
+/// <summary>Reads the options, and turns whatever stops a launch into a sentence and an exit code.</summary>
 public static class CommandLine
 {
     private const int CannotStart = 1;

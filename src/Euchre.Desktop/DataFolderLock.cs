@@ -2,7 +2,7 @@ using Euchre.Engine.Storage;
 
 namespace Euchre.Desktop;
 
-/// <summary>Claims a data folder for one copy of the game. The system ends the claim however the process ends.</summary>
+/// <summary>Claims a data folder for one copy of the game. The claim ends with the process at the latest.</summary>
 public sealed class DataFolderLock : IDisposable
 {
     // How Linux, macOS and Windows say that another process holds a file.

@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestSide = 160;
     private const int IconSide = 128;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -59,8 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal double RefreshRate => Display.RefreshRateOf(SDL_GetDisplayForWindow(Handle));
 
-    internal bool IsOutOfSight =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0;
 
     internal Letterbox Letterbox => new(screen, Pixels, SDL_GetWindowPixelDensity(Handle));
 

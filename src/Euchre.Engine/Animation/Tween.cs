@@ -48,8 +48,8 @@ public abstract class Tween
 
     internal bool IsFinished { get; private set; }
 
-    internal long Length =>
-        Ticks.Sum(DelayTicks, IsEndless ? Ticks.Forever : (long)Math.Min((double)LoopLength * LoopCount, Ticks.Forever));
+    internal long Length => Ticks.Sum(
+        DelayTicks, IsEndless ? Ticks.Forever : (long)Math.Min((double)LoopLength * LoopCount, Ticks.Forever));
 
     /// <summary>The next time, from its own start, at which a callback may be due.</summary>
     internal long NextStop => hasStarted

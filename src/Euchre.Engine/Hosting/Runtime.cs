@@ -5,7 +5,7 @@ using Euchre.Engine.Storage;
 
 namespace Euchre.Engine.Hosting;
 
-/// <summary>One run of an application on one host. Whatever looks static in the game hangs off the current one.</summary>
+/// <summary>One run of an application on a host. What looks static in the game hangs off the current one.</summary>
 public sealed partial class Runtime : IDisposable
 {
     private static readonly AsyncLocal<Runtime?> Ambient = new();

@@ -15,7 +15,7 @@ internal sealed partial class Painter
     public Vector2 PixelScale =>
         new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
 
-    /// <summary>Draws a picture over the rectangle. One at rest is made for exactly the pixels that it covers.</summary>
+    /// <summary>Draws a picture over the rectangle. One at rest is made for exactly the pixels it covers.</summary>
     public void DrawSprite(
         Sprite sprite, Rect rect, Color color, Motion motion = Motion.Resizing, Material? material = null)
     {
@@ -51,7 +51,8 @@ internal sealed partial class Painter
         {
             DrawShaded(image, area, material);
         }
-        else if (motion == Motion.None && IsUpright && PixelBounds(area) is var bounds && bounds.Width < image.Width + 1)
+        else if (motion == Motion.None && IsUpright
+            && PixelBounds(area) is var bounds && bounds.Width < image.Width + 1)
         {
             canvas.ResetMatrix();
             canvas.DrawImage(image, MathF.Round(bounds.Left), MathF.Round(bounds.Top), PixelForPixel, spritePaint);

@@ -48,7 +48,9 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        return best is not null ? Use(best) : Exact(sprite, new((int)MathF.Round(wanted.X), (int)MathF.Round(wanted.Y)));
+        return best is not null
+            ? Use(best)
+            : Exact(sprite, new((int)MathF.Round(wanted.X), (int)MathF.Round(wanted.Y)));
     }
 
     public void EndFrame(long screenPixels)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Euchre.Engine.Rendering;
 
-/// <summary>A text set into a box: broken into lines, shrunk as far as it must and may be, and centred in height.</summary>
+/// <summary>A text set into a box: broken into lines, shrunk as far as need be, and centred in height.</summary>
 internal sealed class TextLayout : IDisposable
 {
     private const float ShrinkStep = 0.04f;
@@ -44,7 +44,8 @@ internal sealed class TextLayout : IDisposable
     public IEnumerable<int> MissingCharacters => letters.Where(l => l.Glyph.Id == 0).Select(l => l.CodePoint);
 
     /// <summary>The glyphs by colour, measured from the top left corner of the box with y downward.</summary>
-    public List<(SKTextBlob Glyphs, Color? Color)> Runs => runs ??= [.. Placed().GroupBy(p => p.Letter.Color).Select(Run)];
+    public List<(SKTextBlob Glyphs, Color? Color)> Runs =>
+        runs ??= [.. Placed().GroupBy(p => p.Letter.Color).Select(Run)];
 
     public bool IsFor(in Request other) => request == other;
 

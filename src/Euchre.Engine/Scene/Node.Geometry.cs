@@ -104,7 +104,7 @@ public partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
-    /// <summary>Lays out everything under it now, hidden or not. What is visible is laid out after every frame.</summary>
+    /// <summary>Lays out everything under it now, hidden or not. What is visible is laid out every frame.</summary>
     public void LayOutNow() => Arrange(hiddenToo: true);
 
     /// <summary>Sizes and places the children; a node that fits its content also sizes itself.</summary>

@@ -17,7 +17,7 @@ public partial class Node
     /// <summary>While true, the pointer passes through the node and everything under it.</summary>
     public bool IgnoresPointer { get; set; }
 
-    /// <summary>When set, it and its children show and are hit only inside its rectangle, with this corner radius.</summary>
+    /// <summary>When set, it and its children show and are hit only inside its rectangle, rounded this much.</summary>
     public float? ClipRadius { get; set; }
 
     /// <summary>True when neither it nor a node above it is inactive, transparent or at scale zero.</summary>

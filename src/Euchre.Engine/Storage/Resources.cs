@@ -19,7 +19,8 @@ public static class Resources
 
     public static Sprite? LoadSprite(string name) => Sprites.GetOrAdd(name, ReadSprite) ?? Missing<Sprite>(name);
 
-    private static Sprite? ReadSprite(string name) => Find(name, ".svg") is { } path ? Sprite.FromSvg(name, path) : null;
+    private static Sprite? ReadSprite(string name) =>
+        Find(name, ".svg") is { } path ? Sprite.FromSvg(name, path) : null;
 
     private static AudioClip? ReadClip(string name) =>
         Find(name, ".wav") is { } path ? AudioClip.Decode(Path.GetFileName(name), File.ReadAllBytes(path)) : null;

@@ -8,6 +8,6 @@ public enum ImageFit
     /// <summary>Whole, keeping its shape.</summary>
     Contain,
 
-    /// <summary>Filling the rectangle and reaching beyond it, keeping its shape. Clip the image to cut it off.</summary>
+    /// <summary>Filling the rectangle and beyond, keeping its shape. Clip the image to cut it off.</summary>
     Cover,
 }

@@ -10,7 +10,7 @@ public abstract class Stack(int axis, float spacing) : Node
     /// <summary>The room at the left and right, and at the top and bottom.</summary>
     public Vector2 Padding { get; set; }
 
-    /// <summary>Whether it is exactly as long as its children. Otherwise they are placed by <see cref="Justify"/>.</summary>
+    /// <summary>Whether it is exactly as long as its children. Otherwise <see cref="Justify"/> places them.</summary>
     public bool FitsContent { get; set; }
 
     /// <summary>Where the children stand in a longer stack: 0 at its start, 0.5 in the middle, 1 at its end.</summary>

@@ -46,7 +46,8 @@ public class Text : Graphic
             var box = new Vector2(
                 Sizing == TextSizing.FitWidth ? float.PositiveInfinity : Width,
                 Sizing == TextSizing.FitHeight ? float.PositiveInfinity : Height);
-            TextLayout.Request request = new(Content, box, FontSize, Weight, Align, LineHeight, MinScale, Wraps, HasTags);
+            var request = new TextLayout.Request(
+                Content, box, FontSize, Weight, Align, LineHeight, MinScale, Wraps, HasTags);
             if (layout?.IsFor(request) != true)
             {
                 layout?.Dispose();

@@ -15,7 +15,8 @@ public sealed class LaunchTests : IDisposable
     {
         Assert.Equal((0, null), (Launch("--help"), launched));
         Assert.Equal(0, Launch("--data-dir", folder["new"], "--size", "720x1600", "--seed", "-5", "--debug"));
-        Assert.Equal(new() { DataFolder = folder["new"], Screen = new(720, 1600), Seed = -5, IsDebug = true }, launched);
+        Assert.Equal(
+            new() { DataFolder = folder["new"], Screen = new(720, 1600), Seed = -5, IsDebug = true }, launched);
     }
 
     [Theory]

@@ -149,6 +149,7 @@ public sealed class SaveStoreTests : Sandbox
             Array.ForEach(["one", "two", "six", "ten", "end"], file.AppendLine);
         }
 
-        Assert.Equal(["six", "ten", "end"], File.ReadLines(Folder["lines.old"]).Concat(File.ReadLines(Folder["lines"])));
+        Assert.Equal(["six", "ten"], File.ReadLines(Folder["lines.old"]));
+        Assert.Equal(["end"], File.ReadLines(Folder["lines"]));
     }
 }

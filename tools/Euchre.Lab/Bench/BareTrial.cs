@@ -42,7 +42,8 @@ internal sealed class BareTrial
         Trial.Report("bare_rss_mb", Trial.ResidentMegabytes);
     }
 
-    private static SKImage Picture(string name, SKSizeI size) => Resources.LoadSprite($"Images/{name}")!.Rasterise(size);
+    private static SKImage Picture(string name, SKSizeI size) =>
+        Resources.LoadSprite($"Images/{name}")!.Rasterise(size);
 
     private void Draw(SKCanvas canvas, SKRect viewport)
     {
