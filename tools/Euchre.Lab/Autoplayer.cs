@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
+using Euchre.Game;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
+using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 
 namespace Euchre.Lab;
@@ -8,50 +12,40 @@ namespace Euchre.Lab;
 /// <summary>Plays seat 0 by taps: it answers whatever the game asks, making its choices from a seed.</summary>
 public sealed class Autoplayer(Driver game, int seed = 1)
 {
-    // The control that leads on from each panel, front-most first. With none named, any of its controls does.
-    private static readonly (string Panel, string? Control)[] WaysOn =
-    [
-        ("BeginnerGuidePanel", "btnConfirm"),
-        ("InviteToRatePanel", "btnCancelOrNotNow"),
-        ("TierPanel", "btnConfirm"),
-        ("ObtainRankNamePanel", "btnMask"),
-        ("RoundEndPanel", "btnConfirm"),
-        ("NaviBarPanel", "btnSettingsTipMask"),
-        ("MissBidPanel", "btnNextRound"),
-        ("ConfirmDiscardPanel", null),
-        ("Ask1stBidPanel", null),
-        ("Ask2ndBidPanel", null),
-        ("ForceBidPanel", null),
-    ];
+    // The control that leads on from each panel. With none named, any of its controls does.
+    private static readonly Dictionary<Type, string?> WaysOn = new()
+    {
+        [typeof(BeginnerGuidePanel)] = "btnConfirm",
+        [typeof(InviteToRatePanel)] = "btnCancelOrNotNow",
+        [typeof(TierPanel)] = "btnConfirm",
+        [typeof(ObtainRankNamePanel)] = "btnMask",
+        [typeof(RoundEndPanel)] = "btnConfirm",
+        [typeof(NaviBarPanel)] = "btnSettingsTipMask",
+        [typeof(MissBidPanel)] = "btnNextRound",
+        [typeof(ConfirmDiscardPanel)] = null,
+        [typeof(Ask1stBidPanel)] = null,
+        [typeof(Ask2ndBidPanel)] = null,
+        [typeof(ForceBidPanel)] = null,
+    };
 
     private readonly Random random = new(seed);
 
     /// <summary>The share of its moves in which it passes, or takes the computer players' advice on a card.</summary>
     public float Care { get; set; }
 
-    /// <summary>The controls that would move the game on just now.</summary>
-    public List<Node> Choices()
-    {
-        var panels = game.Runtime.Scene.Children.SelectMany(node => node.Children).Where(node => node.IsVisible).ToList();
-        foreach (var (name, control) in WaysOn)
-        {
-            if (panels.Find(panel => panel.GetType().Name == name) is { } panel)
-            {
-                var controls = control is null ? panel.Descendants<IClickable>().Cast<Node>() : [Driver.Part(panel, control)];
-                if (controls.Where(game.CanTap).ToList() is [_, ..] reachable)
-                {
-                    return reachable;
-                }
-            }
-        }
+    // Front to back.
+    private IEnumerable<Node> VisiblePanels =>
+        game.Runtime.Scene.Children.OfType<GameScene>().Single().Children.Where(node => node.IsVisible).Reverse();
 
-        return [.. game.Get<IDeckSystem>().PlayerCards.Where(game.CanTap)];
-    }
+    /// <summary>The controls that would move the game on just now.</summary>
+    public List<Node> Choices() =>
+        VisiblePanels.Select(WaysOnFrom).FirstOrDefault(controls => controls.Count > 0)
+        ?? [.. game.Get<IDeckSystem>().PlayerCards.Where(card => card.ClickHandler.Active && game.CanTap(card))];
 
     /// <summary>Makes one move if one is on offer, and otherwise lets a frame pass. True when it moved.</summary>
     public bool Move()
     {
-        if (game.Runtime.Scene.Overlay.Descendants<IBackKeyHandler>().Any(ad => ad is Node { IsVisible: true }))
+        if (game.Runtime.Scene.Overlay.Descendants<IBackKeyHandler>().Any(cover => cover is Node { IsVisible: true }))
         {
             game.Back();
             return true;
@@ -68,25 +62,22 @@ public sealed class Autoplayer(Driver game, int seed = 1)
         return false;
     }
 
-    /// <summary>Closes the front-most thing that was opened over the game, if it can be closed just now.</summary>
-    public void LeaveMenu()
+    /// <summary>Takes one step back toward the game from wherever in the menus it finds itself.</summary>
+    public void FindTheWayBack()
     {
-        var scene = game.Runtime.Scene.Children.SelectMany(node => node.Children);
-        if (scene.Where(node => node.IsVisible).SelectMany(WayOut).FirstOrDefault(game.CanTap) is { } way)
-        {
-            game.Tap(way);
-        }
-        else if (game.Panels.PanelStack is [.., { IsBusy: false }])
+        if (game.Panels.PanelStack is [.., { IsBusy: false }])
         {
             game.Back();
+        }
+        else if (VisiblePanels.SelectMany(WaysBackFrom).FirstOrDefault(game.CanTap) is { } control)
+        {
+            game.Tap(control);
         }
     }
 
     /// <summary>Plays until the condition holds, and throws when it does not within the game time.</summary>
     public void PlayUntil(
-        Func<bool> condition,
-        float seconds = 1800,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 1800, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = game.GameTime + seconds; !condition(); Move())
         {
@@ -105,9 +96,23 @@ public sealed class Autoplayer(Driver game, int seed = 1)
         return view;
     }
 
-    // These two are not on the back-key stack.
-    private static Node[] WayOut(Node panel) =>
-        panel is ScoreDisplayPanel or NaviBarPanel ? [Driver.Part(panel, "btnMask")] : [];
+    private List<Node> WaysOnFrom(Node panel) => !WaysOn.TryGetValue(panel.GetType(), out var name) ? []
+        : name is null ? [.. panel.Descendants<IClickable>().Cast<Node>().Where(game.CanTap)]
+        : Driver.Part(panel, name) is var control && game.CanTap(control) ? [control]
+        : [];
+
+    private IEnumerable<Node> WaysBackFrom(Node panel)
+    {
+        // With the tier page closed over a finished game, the next one starts by opening the page again.
+        var isFinished = game.Get<IMatchInfoModel>().GameStage == GameStage.GAME_OVER;
+        string[] names = panel switch
+        {
+            NaviBarPanel when isFinished => ["btnTier", "btnMore"],
+            NaviBarPanel or ScoreDisplayPanel => ["btnMask"],
+            _ => [],
+        };
+        return names.Select(name => Driver.Part(panel, name));
+    }
 
     private Node? Advice(List<Node> choices)
     {

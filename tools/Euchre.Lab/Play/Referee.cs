@@ -11,7 +11,7 @@ namespace Euchre.Lab.Play;
 internal sealed class Referee
 {
     private const int MaxTweens = 150;
-    private const int MaxExtraNodes = 600;
+    private const int MaxNodes = 4000;
 
     // A panel may be pushed while the timeline that will show it is still on its way there.
     private const float MaxSecondsUnseen = 5;
@@ -36,7 +36,6 @@ internal sealed class Referee
     private readonly Queue<string> recent = [];
     private GeneralPanel[]? panels;
     private Type? lastStep;
-    private int firstNodeCount;
     private double lastSeenStack;
 
     public Referee(Driver game, List<string> errors)
@@ -106,16 +105,18 @@ internal sealed class Referee
 
     private void CheckGrowth()
     {
-        var nodes = game.Runtime.Scene.Descendants<Node>().Count();
-        firstNodeCount = firstNodeCount == 0 ? nodes : firstNodeCount;
-        Require(nodes < firstNodeCount + MaxExtraNodes, "The scene keeps growing");
+        Require(game.Runtime.Scene.Descendants<Node>().Count() < MaxNodes, "The scene keeps growing");
         Require(Tweens.Running.Count < MaxTweens, "Tweens pile up");
     }
 
     private void OnFrame()
     {
         // A name that the monkey types may be in any script.
-        game.Faults.FindAll(fault => fault.Kind != FaultKind.MissingGlyph).ForEach(fault => Require(false, $"{fault}"));
+        foreach (var fault in game.Faults)
+        {
+            Require(fault.Kind == FaultKind.MissingGlyph, $"{fault}");
+        }
+
         game.Faults.Clear();
         foreach (var panel in Panels)
         {

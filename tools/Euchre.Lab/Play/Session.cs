@@ -10,6 +10,7 @@ namespace Euchre.Lab.Play;
 public sealed class Session : IDisposable
 {
     private const float StallSeconds = 60;
+    private const float GlanceSeconds = 0.1f;
     private const int MaxFindings = 20;
 
     private readonly Random random;
@@ -81,9 +82,14 @@ public sealed class Session : IDisposable
         var (steps, deadline) = (referee.Steps, game.GameTime + StallSeconds);
         while (referee.Steps == steps && game.GameTime < deadline)
         {
+            if (player.Choices().Count == 0)
+            {
+                player.FindTheWayBack();
+            }
+
             if (!player.Move())
             {
-                player.LeaveMenu();
+                game.Run(GlanceSeconds);
             }
         }
 
