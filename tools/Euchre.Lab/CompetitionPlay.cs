@@ -8,6 +8,8 @@ namespace Euchre.Lab;
 /// <summary>Short ways to a place on the ladder, and to the end of a competition game.</summary>
 public static class CompetitionPlay
 {
+    private const float FastForward = 12;
+
     /// <summary>The same start for a player with this tier score, among rivals of the same division.</summary>
     public static DriverOptions AtTierScore(this DriverOptions options, int score, bool isLastGameWin = false) =>
         options with
@@ -19,13 +21,16 @@ public static class CompetitionPlay
             },
         };
 
-    /// <summary>Puts one team a point from victory, and plays by taps until the game's result can be confirmed.</summary>
+    /// <summary>Puts one team a point from victory, and plays by taps until the result can be confirmed.</summary>
     public static void PlayToGameOver(this Driver game, bool isWon)
     {
         var (player, match) = (new Autoplayer(game), game.Get<IMatchInfoModel>());
         var btnConfirm = game.Find<RoundEndPanel>("btnConfirm");
+        var timeScale = game.Runtime.TimeScale;
+        game.Runtime.TimeScale = FastForward;
         player.PlayUntil(() => match.GameStage == GameStage.PLAY);
         match.TeamScoreTable[isWon ? 0 : 1] = game.Get<ISettingsModel>().ScoreToEnd.Value - 1;
         player.PlayUntil(() => match.GameStage == GameStage.GAME_OVER && game.CanTap(btnConfirm));
+        game.Runtime.TimeScale = timeScale;
     }
 }

@@ -8,7 +8,8 @@ internal static class TierArt
     public static Sprite? Sprite(string name) => Resources.LoadSprite($"{Folder}/{name}");
 
     /// <summary>One of a tier's own pictures: "Badge", "GemSmall", "GemBig" or "TxtBg".</summary>
-    public static Sprite? Sprite(TierName tier, string part) => Sprite($"{TierNameUtil.GetTierNameString(tier)}_{part}");
+    public static Sprite? Sprite(TierName tier, string part) =>
+        Sprite($"{TierNameUtil.GetTierNameString(tier)}_{part}");
 
     public static Image Image(string name) => new(Sprite(name));
 

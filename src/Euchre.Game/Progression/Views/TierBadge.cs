@@ -44,8 +44,9 @@ public sealed partial class TierBadge : View
         EffectAnim("BadgeSweep", 0.6f, (material, t) => material["_SweepX"] = t).OnComplete(RemoveEffect);
 
     /// <summary>Burns the badge away for good, and leaves its gems in the air.</summary>
-    public Tween DissolveAnim() => EffectAnim("EdgeDissolve", 0.7f, (material, t) => material["_Dissolve_P"] = 1.05f * t)
-        .OnComplete(() => imgBadge.Active = false);
+    public Tween DissolveAnim() =>
+        EffectAnim("EdgeDissolve", 0.7f, (material, t) => material["_Dissolve_P"] = 1.05f * t)
+            .OnComplete(() => imgBadge.Active = false);
 
     public Tween AppearAnim() => EffectAnim("BadgeAppear", 0.7f, (material, t) =>
         (material["_Appear_P"], material["_Glitter_P"]) = (t, 1.6f * t - 1)).OnComplete(RemoveEffect);

@@ -58,8 +58,11 @@ public sealed partial class TierPanel
         tierPlate = new TierPlate().At(0, -136),
         txtNextTier = new Text("", TypeSize.Small).Bright(Floor).Sized(900, 50).At(0, -212),
         tierInfoRT = new Node().At(0, 78).Scaled(HomeScale).With(
-            TierInfoImgAndGlow = new Node().Sized(HolderSide).With(
-                imgTierInfoGlow = new Image("Images/celebrate/light").Sized(HolderSide * 1.7f).Scaled(0))));
+            TierInfoImgAndGlow = new Node().Sized(HolderSide).With(imgTierInfoGlow = Glow().Scaled(0))));
+
+    // The rays stand on a dark pool, without which the rows would show through and crowd the badge.
+    private static Image Glow() => Art.Image("glow").Tinted(Floor).Sized(HolderSide * 3.6f).With(
+        new Image("Images/celebrate/light").Sized(HolderSide * 1.7f));
 
     private float RowY(int index, bool isBelowPlayer) =>
         -(TopOf(index) + entryHeight / 2 + (isBelowPlayer ? Spacing + playerEntryHeight : 0));

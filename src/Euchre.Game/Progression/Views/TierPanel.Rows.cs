@@ -24,7 +24,7 @@ public sealed partial class TierPanel
         PlayerEntry.Y = PlayerRowY(rowsAbove);
     }
 
-    /// <summary>Gives every row the rank that it has once the player is at the given place, and an arrow to it.</summary>
+    /// <summary>Gives every row its rank for a player at the given place, and an arrow for the change.</summary>
     public void UpdateEntriesIndexAndArrow(int playerEntryIndex)
     {
         PlayerEntry.ChangeRank(playerEntryIndex + 1);

@@ -55,7 +55,8 @@ public sealed partial class TierPanel : SheetPanel, IShyPanel
     protected override void OnShowing()
     {
         var stage = Get<IMatchInfoModel>().GetGameStageOfMode(GameMode.COMPETITION);
-        btnConfirm.Label.Key = stage is GameStage.OPENING or GameStage.GAME_OVER ? BTN_PLAY_STR_KEY : BTN_RESUME_STR_KEY;
+        var isUnderWay = stage is not (GameStage.OPENING or GameStage.GAME_OVER);
+        btnConfirm.Label.Key = isUnderWay ? BTN_RESUME_STR_KEY : BTN_PLAY_STR_KEY;
         AllowBanner(false);
     }
 

@@ -135,7 +135,9 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
         var badge = Page.TierInfoImgAndGlow;
         promotion
             .OnStart(() => badge.Reparent(tempAnimTopLayer))
-            .AppendTogether(Page.ExpandImgTierInfoAnim(), badge.MoveLocalTo(PromotionSpot, 1), ShadeAnim(PromotionShade));
+            .Append(Page.ExpandImgTierInfoAnim())
+            .Join(badge.MoveLocalTo(PromotionSpot, 1))
+            .Join(ShadeAnim(PromotionShade));
         if (before.TierName != after.TierName)
         {
             promotion.Call(Audio.PlayTierDivisionUp);

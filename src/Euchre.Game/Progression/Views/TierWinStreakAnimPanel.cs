@@ -15,8 +15,8 @@ public sealed partial class TierWinStreakAnimPanel : GeneralPanel
             .Join(txtBonus.ScaleTo(1, 0.5f).Eased(Ease.OutBack))
             .Wait(1)
             .Append(announcement.FadeTo(0, 0.5f).OnStart(StopSparks))
-            .Join(Tweens.Together(
-                Enumerable.Reverse(trophies).Select((trophy, turn) => FlyAnim(trophy, txtScorePos).Delayed(turn * 0.2f))))
+            .Join(Tweens.Together(Enumerable.Reverse(trophies).Select((trophy, turn) =>
+                FlyAnim(trophy, txtScorePos).Delayed(turn * 0.2f))))
             .OnComplete(() => Scale = 0);
     }
 
