@@ -17,7 +17,7 @@ public interface ITierSystem
 
     int WinStreakBonusScore { get; set; }
 
-    /// <summary>Settles one finished competition game and hands back the two teams' changes, without any bonus.</summary>
+    /// <summary>Settles a finished competition game and hands back the teams' changes, without any bonus.</summary>
     void AddScoreAndGetInfos(bool isAllyTeamWin, out int allyAddTierScore, out int rivalAddTierScore);
 
     /// <summary>Seats three rows of the billboard at the table for a new game.</summary>

@@ -17,8 +17,9 @@ public sealed partial class TierPanel
         txtNextTier.Content = Localize("_next_tier_points", tierInfo.MaxTierScore + 1);
     }
 
+    /// <summary>Grows the badge in its light, while the page recedes into the hall to leave it the stage.</summary>
     public Tween ExpandImgTierInfoAnim() => Tweens
-        .Together(TierInfoImgAndGlow.ScaleTo(4, 1), imgTierInfoGlow.FadeTo(1, 1))
+        .Together(TierInfoImgAndGlow.ScaleTo(4, 1), imgTierInfoGlow.FadeTo(1, 1), furniture.FadeTo(0, 1))
         .OnStart(() => glowSpin = imgTierInfoGlow.Scaled(1).Faded(0).Spin(8));
 
     public Tween TierUpAnim(TierInfo oriTierInfo, TierInfo curTierInfo)
@@ -45,7 +46,8 @@ public sealed partial class TierPanel
         .Together(
             TierInfoImgAndGlow.ScaleTo(HomeScale, 1),
             TierInfoImgAndGlow.MoveWorldTo(PlaceWhenOpen(tierInfoRT), 1),
-            imgTierInfoGlow.FadeTo(0, 1))
+            imgTierInfoGlow.FadeTo(0, 1),
+            furniture.FadeTo(1, 1))
         .OnComplete(() =>
         {
             tierInfoRT.Add(TierInfoImgAndGlow.At(0, 0).Scaled(1));

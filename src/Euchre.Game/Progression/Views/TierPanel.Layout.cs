@@ -16,7 +16,7 @@ public sealed partial class TierPanel
     private readonly float entryHeight = 96 + CanvasSize.Margin / 10;
     private readonly float playerEntryHeight = 112 + CanvasSize.Margin / 10;
 
-    private Node safeArea = null!;
+    private Node furniture = null!;
     private Button btnClose = null!;
     private Button btnQA = null!;
     private LabelButton btnConfirm = null!;
@@ -36,14 +36,23 @@ public sealed partial class TierPanel
         2 * (BoardRim + TopPadding) + Billboard.RowCount * (entryHeight + Spacing) + playerEntryHeight;
 
     protected override Node BuildContent() => new Box(Floor).Stretched().With(
-        TierArt.Image("backdrop").Fitted(ImageFit.Cover).Clipped().Stretched(0, 0, 0, ButtonRoom + BoardHeight - 124),
-        safeArea = new Node().Stretched().With(
+        Hall(),
+        furniture = new Node().Stretched().With(
             Board().Pinned(Anchor.Bottom, 0, ButtonRoom),
             Standing().Stretched(0, 120, 0, ButtonRoom + BoardHeight),
             new TitlePlate(Labels.Title("_mode_competition")).At(Anchor.Top, 0, -72),
             btnQA = Buttons.Round("question").At(Anchor.TopLeft, 80, -72),
             btnClose = Buttons.Close().At(Anchor.TopRight, -80, -72),
             btnConfirm = Buttons.Gold(BTN_PLAY_STR_KEY).Sized(480, 120).At(Anchor.Bottom, 0, ButtonRoom / 2 - 2)));
+
+    // It reaches down behind the board, and is never cut short, since its floor fades into the page's.
+    private Image Hall()
+    {
+        var hall = TierArt.Image("backdrop").Fitted(ImageFit.Cover);
+        var wholeHeight = hall.Height * CanvasSize.Width / hall.Width;
+        var roomAboveBoard = CanvasSize.Height - ButtonRoom - BoardHeight;
+        return hall.Clipped().Band(Anchor.Top, Math.Max(wholeHeight, roomAboveBoard + 124));
+    }
 
     private Image Board()
     {
@@ -58,11 +67,8 @@ public sealed partial class TierPanel
         tierPlate = new TierPlate().At(0, -136),
         txtNextTier = new Text("", TypeSize.Small).Bright(Floor).Sized(900, 50).At(0, -212),
         tierInfoRT = new Node().At(0, 78).Scaled(HomeScale).With(
-            TierInfoImgAndGlow = new Node().Sized(HolderSide).With(imgTierInfoGlow = Glow().Scaled(0))));
-
-    // The rays stand on a dark pool, without which the rows would show through and crowd the badge.
-    private static Image Glow() => Art.Image("glow").Tinted(Floor).Sized(HolderSide * 3.6f).With(
-        new Image("Images/celebrate/light").Sized(HolderSide * 1.7f));
+            TierInfoImgAndGlow = new Node().Sized(HolderSide).With(
+                imgTierInfoGlow = new Image("Images/celebrate/light").Sized(HolderSide * 1.7f).Scaled(0))));
 
     private float RowY(int index, bool isBelowPlayer) =>
         -(TopOf(index) + entryHeight / 2 + (isBelowPlayer ? Spacing + playerEntryHeight : 0));

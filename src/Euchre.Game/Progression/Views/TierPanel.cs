@@ -46,7 +46,7 @@ public sealed partial class TierPanel : SheetPanel, IShyPanel
         btnClose.Clicked += OnEscape;
         btnConfirm.Clicked += OnConfirm;
         On<ShowTierPanelEvt>(_ => ShowPanelAnim());
-        On<SafeAreaSetEvt>(e => safeArea.Stretched(0, e.Top, 0, e.Bottom));
+        On<SafeAreaSetEvt>(e => furniture.Stretched(0, e.Top, 0, e.Bottom));
         Follow(Settings.PlayerAvatarID, PlayerEntry.ImgAvatar.Show);
     }
 

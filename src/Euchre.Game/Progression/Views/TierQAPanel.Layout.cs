@@ -20,13 +20,13 @@ public sealed partial class TierQAPanel
 
     private Node Standing() => new Node().Sized(0, 290).With(
         tierBadgeRT = new Node().At(-268, 6),
-        new Column(spacing: 10) { FitsContent = true }.Sized(530, 0).At(160, 0).With(
+        new Column(spacing: 10) { FitsContent = true }.Sized(560, 0).At(156, 0).With(
             imgTierInfoTextBg = new TierPlate(),
             new Row(spacing: 14).Sized(0, 84).With(
                 Labels.Body("_tier_your_points").FittingWidth().Sized(1, 60),
                 TierArt.Image("trophy").Sized(56, 64),
                 txtCurScore = Labels.Value(TypeSize.Title).FittingWidth().Sized(1, 76)),
-            txtNextTier = new Text("", TypeSize.Small).Tinted(Palette.SoftInk).Wrapped().Sized(0, 84)));
+            txtNextTier = new Text("", TypeSize.Small).Tinted(Palette.SoftInk).Sized(0, 52)));
 
     // Everyone has been a rookie, so the route begins with the tier after it.
     private Image Route()

@@ -20,8 +20,7 @@ public sealed partial class TierWinStreakAnimPanel
         trophySparks = [.. Enumerable.Range(0, MaxTrophies).Select(_ => Sparks())];
         trophyRTs = [.. trophySparks.Select(Trophy)];
         announcement = new Node().Stretched().With(
-            Art.Backdrop(),
-            Art.Image("glow").Tinted(Color.Black).Sized(2400).Faded(0.85f),
+            Art.Backdrop().Tinted(Color.Black.WithAlpha(0.8f)),
             imgRipple = new Image("Images/celebrate/ripple").At(0, EmblemY),
             imgWinStreak = new Node().At(0, EmblemY).With(Emblem().Scaled(1.5f)),
             txtBonus = new Text("", 120).Bright(Palette.WoodDark).Tinted(Palette.Gold).Sized(400, 160).At(0, -360));
