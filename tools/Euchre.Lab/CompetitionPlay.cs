@@ -26,9 +26,12 @@ public static class CompetitionPlay
     {
         var (player, match) = (new Autoplayer(game), game.Get<IMatchInfoModel>());
         var btnConfirm = game.Find<RoundEndPanel>("btnConfirm");
+        player.PlayUntil(() => match.GameStage == GameStage.PLAY);
+
+        // The rounds on the way are of no interest, so they run fast and reach the disk as one save.
+        using var scope = game.Runtime.Store.BeginScope();
         var timeScale = game.Runtime.TimeScale;
         game.Runtime.TimeScale = FastForward;
-        player.PlayUntil(() => match.GameStage == GameStage.PLAY);
         match.TeamScoreTable[isWon ? 0 : 1] = game.Get<ISettingsModel>().ScoreToEnd.Value - 1;
         player.PlayUntil(() => match.GameStage == GameStage.GAME_OVER && game.CanTap(btnConfirm));
         game.Runtime.TimeScale = timeScale;
