@@ -86,7 +86,7 @@ internal static class GuidePictures
         new TextL10ner(key, TypeSize.Small).Heavy().Stretched(14, 0, 14, 0));
 
     private static TextL10ner Caption(string key) =>
-        new TextL10ner(key, TypeSize.Body).Bright(Palette.GreenDark).Wrapped().Sized(206, 110);
+        new TextL10ner(key, TypeSize.Body).Bright(Palette.GreenDark).Wrapped().Sized(186, 110);
 
     private static Image Place(int number) => new Image("Images/Table/caller_plate").Sized(56).At(Anchor.Bottom, 0, -4)
         .With(new Text($"{number}", TypeSize.Small).Heavy().Tinted(Palette.WoodDark).Stretched());
