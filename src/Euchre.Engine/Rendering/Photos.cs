@@ -53,7 +53,8 @@ public static class Photos
         var info = new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.White);
-        surface.Canvas.DrawImage(photo.Photo, FromTop(photo, part), info.Rect, part.Width > size.X ? Reducing : Enlarging);
+        var sampling = part.Width > size.X ? Reducing : Enlarging;
+        surface.Canvas.DrawImage(photo.Photo, FromTop(photo, part), info.Rect, sampling);
         using var pixels = surface.PeekPixels();
         using var file = pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality)!;
         return file.ToArray();
@@ -81,7 +82,8 @@ public static class Photos
 
         // Asking for sRGB converts a camera's wider colours; the bitmap itself needs no colour space after that.
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-        if (codec.GetPixels(bitmap.Info.WithColorSpace(SKColorSpace.CreateSrgb()), bitmap.GetPixels()) != SKCodecResult.Success)
+        var wanted = bitmap.Info.WithColorSpace(SKColorSpace.CreateSrgb());
+        if (codec.GetPixels(wanted, bitmap.GetPixels()) != SKCodecResult.Success)
         {
             return (null, PhotoFailure.Damaged);
         }

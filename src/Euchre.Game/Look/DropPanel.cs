@@ -1,6 +1,6 @@
 namespace Euchre.Game.Look;
 
-/// <summary>A list in a box that grows out from under the control that opened it, and closes on a tap beside it.</summary>
+/// <summary>A list in a box that grows out from under its button, and closes on a tap beside it.</summary>
 /// <param name="tip">Where the box's pointer lies while the bottom band leaves it room.</param>
 public abstract class DropPanel(string titleKey, Vector2 tip) : EscapePanel
 {

@@ -1,6 +1,6 @@
 namespace Euchre.Game.Menus;
 
-/// <summary>Stores what the player typed as their name: trimmed and cut short, or the default when it is blank.</summary>
+/// <summary>Stores a typed name: trimmed and cut short, or the default when it is blank.</summary>
 public sealed class ChangePlayerNameCmd(string? typed) : Command
 {
     private const int MaxLength = 7;

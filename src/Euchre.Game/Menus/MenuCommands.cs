@@ -10,7 +10,8 @@ public sealed class ShowModeSelectCmd() : PublishCommand<ShowModeSelectEvt>(new(
 public sealed class ShowProfilePanelCmd() : PublishCommand<ShowProfilePanelEvt>(new());
 
 /// <summary>Opens the theme chooser on one of its tabs.</summary>
-public sealed class ShowThemePanelCmd(ThemePanel.PanelType panelType) : PublishCommand<ShowThemePanelEvt>(new(panelType));
+public sealed class ShowThemePanelCmd(ThemePanel.PanelType panelType)
+    : PublishCommand<ShowThemePanelEvt>(new(panelType));
 
 /// <summary>Opens the rules page.</summary>
 public sealed class ShowRulePanelCmd() : PublishCommand<ShowRulePanelEvt>(new());

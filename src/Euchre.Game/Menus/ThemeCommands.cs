@@ -5,7 +5,8 @@ public sealed class ChangeThemeCmd(ThemePanel.PanelType panelType, string themeI
 {
     protected override void OnExecute()
     {
-        Log.Info($"[ChangeThemeCmd] OnExecute: panelType = {panelType}, themeItemID = {themeItemID}, isCustom = {isCustom}");
+        Log.Info($"[ChangeThemeCmd] OnExecute: panelType = {panelType}, themeItemID = {themeItemID}, "
+            + $"isCustom = {isCustom}");
         ICommand? change = panelType switch
         {
             ThemePanel.PanelType.CARDFACE => new ChangeCardfaceCmd(themeItemID),

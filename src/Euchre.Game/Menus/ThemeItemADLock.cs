@@ -3,7 +3,7 @@ using Euchre.Game.Analytics;
 
 namespace Euchre.Game.Menus;
 
-/// <summary>The lock over a theme or avatar item, which a rewarded ad opens for good. It is on while it is shut.</summary>
+/// <summary>The lock over a theme item or avatar, which a rewarded ad opens for good. It is on while shut.</summary>
 public sealed class ThemeItemADLock : AbstractToggle
 {
     private readonly Button btnUnlock = new Button().Stretched().With(

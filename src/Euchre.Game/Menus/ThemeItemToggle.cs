@@ -19,7 +19,7 @@ public sealed class ThemeItemToggle : AbstractToggle
 
     public Button BtnToggle { get; }
 
-    /// <summary>This item in a cell of a list, under a lock of the given kind unless it is free from the start.</summary>
+    /// <summary>This item for a list: under a lock of the given kind unless it is free from the start.</summary>
     public Node InCell(ThemeItemADLock.ADLockType kind, bool isFree) =>
         isFree ? this : new Node { Size = Size }.With(this, new ThemeItemADLock(kind));
 

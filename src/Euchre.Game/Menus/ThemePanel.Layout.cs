@@ -10,6 +10,8 @@ public sealed partial class ThemePanel
     private const float SideMargin = 32;
     private const float ItemScale = 1.14f;
 
+    private static readonly Vector2 ItemSize = Card.TemplateSize * ItemScale;
+
     private readonly Image imgCustCardback = new();
     private readonly Image imgCustTableBg = new();
     private readonly Button btnCustCardback = PickButton();
@@ -28,9 +30,9 @@ public sealed partial class ThemePanel
         titCustTableBg = CustomItem(Const.CUST_TABLE_BG_FILENAME, Framed(imgCustTableBg, Palette.GoldLight));
         Node[] lists =
         [
-            List(PanelType.CARDFACE, spacing: 56, [.. SettingChoices.Cardfaces.Select(CardfaceItem)]),
-            List(PanelType.CARDBACK, 30, [.. SettingChoices.Cardbacks.Select(CardbackItem), titCustCardback, btnCustCardback]),
-            List(PanelType.TABLE_BG, 30, [.. SettingChoices.TableBgs.Select(TableItem), titCustTableBg, btnCustTableBg]),
+            List(PanelType.CARDFACE, SettingChoices.Cardfaces.Select(CardfaceItem)),
+            List(PanelType.CARDBACK, SettingChoices.Cardbacks.Select(CardbackItem), titCustCardback, btnCustCardback),
+            List(PanelType.TABLE_BG, SettingChoices.TableBgs.Select(TableItem), titCustTableBg, btnCustTableBg),
         ];
         themeTypeToggleGroup = new(lists[0], lists[1], lists[2]);
         return
@@ -41,13 +43,14 @@ public sealed partial class ThemePanel
         ];
     }
 
-    private static Node List(PanelType type, float spacing, Node[] items) =>
-        new ThemeItemToggleGroup(type).Stretched(0, 0, 0, 6).With(new Row(spacing).Stretched().With(items));
+    private static Node List(PanelType type, IEnumerable<Node> builtIn, params Node[] custom) =>
+        new ThemeItemToggleGroup(type).Stretched(0, 0, 0, 6)
+            .With(new Row(spacing: 32).Stretched().With([.. builtIn, .. custom]));
 
     private static Node CardfaceItem(string id)
     {
         var samples = new[] { "s1", "h13", "c10" }.Select(card => new Image($"{Const.CARD_IMG_DIR}/{id}/{card}"));
-        var picture = new Box(Palette.GreenDark, 16).Sized(420, Card.TemplateSize.Y * ItemScale)
+        var picture = new Box(Palette.GreenDark, 16).Sized(420, ItemSize.Y)
             .With([.. samples.Select((card, i) => card.Scaled(0.9f).At(132 * (i - 1), 0))]);
         return new ThemeItemToggle(id, picture).InCell(ADLockType.CARDFACE, id == SettingChoices.DefaultCardface);
     }
@@ -68,7 +71,7 @@ public sealed partial class ThemePanel
         .Scaled(ItemScale)
         .With(picture.Fitted(ImageFit.Cover).Stretched(Card.CustomInset).Clipped(7));
 
-    private static Button PickButton() => new Button(Art.Sprite("card_gold")) { Size = Card.TemplateSize * ItemScale }.With(
+    private static Button PickButton() => new Button(Art.Sprite("card_gold")) { Size = ItemSize }.With(
         Art.Icon("picture", 84).Tinted(Palette.Wood).At(0, 44),
         Labels.Body("_theme_own_picture", TypeSize.Small).Heavy().Tinted(Palette.WoodDark).Wrapped()
             .Set(label => label.LineHeight = 1.05f)

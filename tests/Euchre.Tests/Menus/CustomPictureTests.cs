@@ -7,7 +7,7 @@ using Euchre.LocalServices.Cropping;
 
 namespace Euchre.Tests.Menus;
 
-/// <summary>The way of the player's own picture from its file, through the crop view, onto the cards and the table.</summary>
+/// <summary>The player's own picture: from its file, through the crop view, onto the cards and the table.</summary>
 public sealed class CustomPictureTests : IDisposable
 {
     private readonly Driver game = new(new() { Screen = new(1080, 2400) });
@@ -114,7 +114,8 @@ public sealed class CustomPictureTests : IDisposable
         Assert.True(Settings.IsCardbackCustom.Value);
     }
 
-    private static string Saved(string fileId) => TestPictures.Describe(File.ReadAllBytes(Const.CustomImageFile(fileId)));
+    private static string Saved(string fileId) =>
+        TestPictures.Describe(File.ReadAllBytes(Const.CustomImageFile(fileId)));
 
     private string Write(byte[] file)
     {

@@ -1,6 +1,7 @@
 using Euchre.Engine.Scene;
 using Euchre.Engine.Widgets;
 using Euchre.Game.Foundation;
+using Euchre.Game.Look;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
 using Euchre.Game.Progression.Views;
@@ -56,7 +57,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains("[1]", game.Items<AvatarSelectPanel>());
         game.Tap<AvatarSelectPanel>("16");
         Assert.Equal("[16]", Assert.Single(game.Items<AvatarSelectPanel>(), item => item[0] == '['));
-        Assert.Same(Const.LoadAvatarSprite(16), game.Find<ProfilePanel>().Descendants<Game.Look.Avatar>().Single().Picture.Sprite);
+        Assert.Same(Const.LoadAvatarSprite(16), ((Avatar)game.Find<ProfilePanel>("imgAvatar")).Picture.Sprite);
 
         game.TapAt(new(0, 800));
         game.Run(0.4f);
@@ -77,7 +78,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(["Your Ranks", "Beginner", "???", "LV.5"], game.TextsOf<RankNamePanel>());
 
         RiseTo(12);
-        Assert.Equal(["Your Ranks", "Beginner", "Recruit", "Enthusiast", "???", "LV.15"], game.TextsOf<RankNamePanel>());
+        Assert.Equal(["Beginner", "Recruit", "Enthusiast", "???", "LV.15"], game.TextsOf<RankNamePanel>()[1..]);
         Assert.Superset(new HashSet<string> { "Enthusiast", "Lv.12" }, game.TextsOf<ProfilePanel>().ToHashSet());
 
         RiseTo(100);

@@ -1,4 +1,5 @@
 using Euchre.Engine.Scene;
+using Euchre.Engine.Widgets;
 using Euchre.Game.Menus;
 using Euchre.Game.Table;
 using Euchre.LocalServices;
@@ -25,9 +26,8 @@ public sealed class ThemePageTests : IDisposable
     [Fact]
     public void EachWayInOpensItsTabWithTheDefaultChosenAndTheRestLocked()
     {
-        Assert.Equal(
-            [.. Enumerable.Range(3, 14).Select(i => $"avatar_{i}"), "cardface_1", "cardback_1", "cardback_3", "table_red", "table_blue"],
-            Locks);
+        var avatars = Enumerable.Range(3, 14).Select(i => $"avatar_{i}");
+        Assert.Equal([.. avatars, "cardface_1", "cardback_1", "cardback_3", "table_red", "table_blue"], Locks);
 
         game.TapInBar("btnTheme");
         Assert.Equal(["cardback_1", "[cardback_2]", "cardback_3"], game.Items<ThemePanel>());
@@ -90,7 +90,7 @@ public sealed class ThemePageTests : IDisposable
     }
 
     private static bool Shows(Node view, string id) =>
-        view.Descendants<Euchre.Engine.Widgets.Image>().Any(image => image.Active && image.Sprite?.Name.Contains(id) == true);
+        view.Descendants<Image>().Any(image => image.Active && image.Sprite?.Name.Contains(id) == true);
 
     private IEnumerable<string> RewardEvents() =>
         SentEvents.Read(game.DataFolder).Select(sent => sent.Split(' ')[0]).Where(name => name.StartsWith("RewardAd_"));

@@ -1,5 +1,6 @@
 using Euchre.Game.Debugging;
 using Euchre.Game.Match;
+using Euchre.Game.Menus;
 using Euchre.Game.Progression;
 using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
@@ -77,12 +78,13 @@ public sealed class InviteToRatePanelTests
         AssertOutcome(game, "NotNow", null);
     }
 
-    /// <summary>A game that has just won its second game, with no invitation before; none if it lost that game.</summary>
+    /// <summary>A run that has just won its second game, uninvited so far; none if it lost that game.</summary>
     private static Driver? WinTheSecondGame(int seed)
     {
         var game = new Driver(new() { Seed = seed, Prepare = _ => D.EBUG_1_SCORE_TO_END = true });
         var (player, statistics) = (new Autoplayer(game) { Care = 1 }, game.Get<IStatisticSystem>());
         var invitations = game.Record<ShowInviteRatePanelEvt>();
+        game.Get<ISettingsModel>().IsNormalSpeed.Value = false;
         player.PlayUntil(() => statistics.TotalGameComplete == 1);
         var wins = statistics.TotalGameWin;
         player.PlayUntil(() => statistics.TotalGameComplete == 2);

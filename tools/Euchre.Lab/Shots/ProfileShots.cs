@@ -3,6 +3,7 @@ using Euchre.Game.Progression;
 using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
 using Euchre.Game.Table.Prompts;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Lab.Shots;
 
@@ -13,6 +14,9 @@ internal sealed class ProfileShots : IShotSet
     {
         var game = studio.Start();
         game.RunUntil(() => game.Find<RoundPointPanel>().IsVisible);
+        game.Panels.CloseAllPanels();
+        game.Find<RoundEndPanel>().ShowPanelAnim(9, [8, 3], [10, 3], RoundEndPanel.OpenType.GAME_OVER);
+        game.Run(4);
         game.App.Publish(new ShowInviteRatePanelEvt());
         Snap("InviteToRatePanel", after: 1.2f);
         game.Tap<InviteToRatePanel>("star3");

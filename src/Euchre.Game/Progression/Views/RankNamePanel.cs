@@ -17,7 +17,8 @@ public sealed class RankNamePanel() : DropPanel("_title_ranks", tip: new(350, 14
         EarnedRow(level: 1),
         itemUnknown = new Box(Palette.CreamEdge.WithAlpha(0.4f), 24).Sized(0, RowHeight).With(
             Art.Icon("lock", 48).Tinted(Palette.SoftInk).At(Anchor.Left, 54, 0),
-            new Text("???", TypeSize.Body).Heavy().Tinted(Palette.SoftInk).Aligned(TextAlign.Left).Stretched(100, 8, 220, 8),
+            new Text("???", TypeSize.Body).Heavy().Tinted(Palette.SoftInk).Aligned(TextAlign.Left)
+                .Stretched(100, 8, 220, 8),
             txtNextLevel.Sized(190, 64).Pinned(Anchor.Right, -28)));
 
     protected override void OnCreate()
