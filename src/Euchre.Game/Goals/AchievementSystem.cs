@@ -37,9 +37,6 @@ public sealed class AchievementSystem : GameSystem
             Beans.ForEach(TransferSystem.LogAchievementStart);
             SaveAchievementTask();
         }
-
-        // Views that started earlier have asked for the count before there was one.
-        AnnounceCount();
     }
 
     public void UpdateAllAchievement(bool gameEnd)

@@ -70,6 +70,9 @@ public sealed class GameController : View
         Get<DailyTaskSystem>().InitDailyTaskInfo(isNewDay);
         Get<AchievementSystem>().InitAchievementInfo();
         AchievementItemPool.Instance.PreCreateItem();
+
+        // The navigation bar has started earlier, and asked for the count before there was one.
+        Send(new UpdateAchievementCommands());
     }
 
     private static void BeginPlay()
