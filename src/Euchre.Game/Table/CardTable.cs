@@ -8,9 +8,9 @@ public sealed class CardTable : Node
 
     public CardTable()
     {
-        // The deck lies under the hands, so that a card that is dealt leaves from its top.
+        // A card that is dealt leaves from the top of the deck, and a long bubble may reach over the score button.
         var deck = new Deck();
-        seats = new PlayersController(beneath: deck);
+        seats = new PlayersController(beneath: new Node { new DisplayScoreController(), deck }.Stretched());
         cardPiles = new CardPilesController(deck, seats.Players);
         TeamBoards = new TeamBoardsController(seats.Players);
         this.Stretched();
@@ -25,7 +25,6 @@ public sealed class CardTable : Node
         [
             new TableBackground(),
             seats.With(
-                new DisplayScoreController(),
                 cardPiles,
                 TeamBoards,
                 bubbles,

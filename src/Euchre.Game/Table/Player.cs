@@ -30,7 +30,7 @@ public sealed class Player : Node
     /// <summary>The board's own place in the seat.</summary>
     public Vector2 BoardPosition => new(0, layout.BoardDepth);
 
-    /// <summary>Moves what the human needs to see while bidding to another layer, without moving it on screen.</summary>
+    /// <summary>Hands what the human must see while bidding to another layer, unmoved on screen.</summary>
     public void LendViewsTo(Node layer)
     {
         TeamBoard.Reparent(layer);

@@ -2,7 +2,7 @@ using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;
 
-/// <summary>Helps the human discard and play, with a line of text and a blinking frame around the right cards.</summary>
+/// <summary>Helps the human discard and play, with a line of text and a blinking frame around cards.</summary>
 public sealed partial class PlayerTipController : View
 {
     private const string TweenId = nameof(PlayerTipController);

@@ -2,7 +2,7 @@ using Euchre.Game.Match;
 
 namespace Euchre.Game.Table;
 
-/// <summary>A seat's plate: its avatar and tricks, the dealer's and the caller's sign, and the glow of its turn.</summary>
+/// <summary>A seat's plate: its avatar and tricks, the dealer's and caller's signs, and its turn's glow.</summary>
 public sealed partial class TeamBoard : Node
 {
     private const string Brightness = "_Brightness";
