@@ -89,7 +89,7 @@ public sealed partial class CardPilesController
 
     private void TakeOut(int playerID, Card card)
     {
-        card.SetTrumpMaskOnOff(false);
+        card.Clean();
         card.Reparent(PlayedCardPile);
         if (playerID == Seats.Human)
         {

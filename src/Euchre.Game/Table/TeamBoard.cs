@@ -74,7 +74,7 @@ public sealed partial class TeamBoard : Node
 
     public Tween ShineAnim()
     {
-        var shine = new Material("Shaders/Brightness");
+        var shine = new Material("Shaders/brightness");
         return shine.TweenTo(Brightness, 0.5f, 0.1f).AndBack()
             .OnStart(() => imgBg.Material = imgAvatar.Material = shine)
             .OnComplete(() => imgBg.Material = imgAvatar.Material = null);
