@@ -7,6 +7,7 @@ namespace Euchre.Game.Progression.Views;
 /// <summary>Carries a competition game's points from its result to the tier page, and stages any promotion.</summary>
 public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPanel, IGamePanel
 {
+    private const float ResultFadeSeconds = 0.2f;
     private const float PromotionShade = 0.375f;
     private static readonly Vector2 PromotionSpot = new(0, 75);
 
@@ -64,11 +65,13 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
     private static Tween LiftFromResultAnim(TierScoreLabel label)
     {
         var resultPanel = Panels.GetPanel<RoundEndPanel>()!;
-        return resultPanel.TransTierScoreAnim().OnComplete(() =>
-        {
-            (label.WorldPosition, label.Scale) = (resultPanel.AllyTeamTierScoreRT.WorldPosition, 1.2f);
-            resultPanel.HidePanel();
-        });
+        var transition = resultPanel.TransTierScoreAnim();
+
+        // The copy takes over before the result fades, so that the points never blink out of sight.
+        return Tweens.Together(transition)
+            .CallAt(transition.Duration - ResultFadeSeconds, () =>
+                (label.WorldPosition, label.Scale) = (resultPanel.AllyTeamTierScoreRT.WorldPosition, 1.2f))
+            .OnComplete(resultPanel.HidePanel);
     }
 
     private static Tween LandAnim(TierScoreLabel label) => Tweens
