@@ -36,11 +36,11 @@ public sealed class GameScene : Node
         new ConfirmDiscardPanel(),
         new MissBidPanel(),
 
-        // The navigation bar
+        // The navigation bar, which stays in reach while a game opens
+        new CompeteOpeningAnimPanel(),
         new NaviBarPanel(),
 
-        // Openings, celebrations and results
-        new CompeteOpeningAnimPanel(),
+        // Celebrations and results
         new ScoreDisplayPanel(),
         new CelebrateAnimPanel(),
         new GainExperiencePanel(),
@@ -61,7 +61,7 @@ public sealed class GameScene : Node
         new TierScoreFlight(table.TeamBoards),
 
         // Settings, and the pages that open from them
-        new SettingsPanel(),
+        new SettingsPanel(table.TeamBoards),
         new TakeEffectNextGamePanel(),
 
         // Statistics and rules

@@ -8,7 +8,7 @@ namespace Euchre.Desktop.Devices;
 internal static unsafe class PictureDialog
 {
     // SDL reads the filter for as long as a dialog is open, so it is never freed.
-    private static readonly SDL_DialogFileFilter* Filter = CreateFilter("png;jpg;jpeg;webp;bmp;gif");
+    private static readonly SDL_DialogFileFilter* Filter = CreateFilter("PNG, JPEG, WebP", "png;jpg;jpeg;webp");
 
     public static void Show(GameWindow window, Action<FilePick> answer)
     {
@@ -28,10 +28,10 @@ internal static unsafe class PictureDialog
             : FilePick.Cancelled);
     }
 
-    private static SDL_DialogFileFilter* CreateFilter(string extensions)
+    private static SDL_DialogFileFilter* CreateFilter(string name, string extensions)
     {
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
-        filter->name = (byte*)Marshal.StringToCoTaskMemUTF8(extensions.ToUpperInvariant().Replace(";", ", "));
+        filter->name = (byte*)Marshal.StringToCoTaskMemUTF8(name);
         filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(extensions);
         return filter;
     }

@@ -10,7 +10,6 @@ public sealed class Input(Runtime runtime)
     private Node? pressed;
     private Node? dragged;
     private bool isDragging;
-    private Vector2 pointer;
 
     /// <summary>True for the one frame after the pointer went down outside the overlay.</summary>
     public bool WasPointerPressed { get; private set; }
@@ -22,6 +21,9 @@ public sealed class Input(Runtime runtime)
 
     /// <summary>Raised when the application's window becomes the active one again.</summary>
     public event Action? FocusGained;
+
+    /// <summary>Where the pointer went down, or where its drag has got to.</summary>
+    internal Vector2 Pointer { get; private set; }
 
     internal TextField? Editing { get; set; }
 
@@ -41,13 +43,13 @@ public sealed class Input(Runtime runtime)
         }
 
         WasPointerPressed |= hit is null || !IsInOverlay(hit);
-        (pointer, pressed, dragged) = (point, Handler<IClickable>(hit), Handler<IDraggable>(hit));
+        (Pointer, pressed, dragged) = (point, Handler<IClickable>(hit), Handler<IDraggable>(hit));
         (pressed as IClickable)?.OnPressedChanged(true);
     });
 
     public void PointerMove(Vector2 point)
     {
-        if (dragged is IDraggable target && (isDragging || Vector2.Distance(point, pointer) > DragThreshold))
+        if (dragged is IDraggable target && (isDragging || Vector2.Distance(point, Pointer) > DragThreshold))
         {
             runtime.Guard((Input: this, target, point), static move => move.Input.Drag(move.target, move.point));
         }
@@ -121,7 +123,7 @@ public sealed class Input(Runtime runtime)
             target.OnDragStart();
         }
 
-        (var delta, pointer) = (point - pointer, point);
+        (var delta, Pointer) = (point - Pointer, point);
         target.OnDrag(point, delta);
     }
 

@@ -2,7 +2,7 @@ using Euchre.Engine.Scene;
 
 namespace Euchre.Engine.Widgets;
 
-/// <summary>A bar filled to a value. With a knob, the pointer can set it.</summary>
+/// <summary>A bar filled to a value. With a knob, a drag or a click sets it.</summary>
 public class Slider : Image
 {
     private const float Rim = 4;
@@ -35,9 +35,13 @@ public class Slider : Image
         knob?.At(new Vector2(bar.Fill, 0.5f), 0, 0);
     }
 
-    private sealed class Grip(Slider slider) : Node, IDraggable
+    private sealed class Grip(Slider slider) : Node, IClickable, IDraggable
     {
-        public void OnDrag(Vector2 position, Vector2 delta)
+        public void OnClick() => MoveKnobTo(Runtime.Input.Pointer);
+
+        public void OnDrag(Vector2 position, Vector2 delta) => MoveKnobTo(position);
+
+        private void MoveKnobTo(Vector2 position)
         {
             var share = (slider.ToLocal(position).X - slider.Rect.X) / slider.Width;
             slider.Value = Math.Clamp(share, 0, 1) * slider.MaxValue;

@@ -15,5 +15,6 @@ public sealed class ExperienceBar : Node
 
     public Image Token { get; }
 
-    public void Show(long exp, long required) => (Bar.Value, Caption.Content) = ((float)exp / required, $"{exp}/{required}");
+    public void Show(long exp, long required) =>
+        (Bar.Value, Caption.Content) = ((float)exp / required, $"{exp}/{required}");
 }

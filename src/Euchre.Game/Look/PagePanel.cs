@@ -11,6 +11,8 @@ public abstract class PagePanel(string titleKey) : EscapePanel
 
     protected virtual float TitleHeight => Page.UsualTitleHeight;
 
+    private Vector2 ContentHideAnchPos => new(Width, 0);
+
     /// <summary>What fills the page below its title bar.</summary>
     protected abstract Node[] BuildBody();
 
@@ -26,5 +28,5 @@ public abstract class PagePanel(string titleKey) : EscapePanel
 
     protected override void PoseHiding(float time) => Pose(1 - Ease.OutExpo.At(time));
 
-    private void Pose(float shown) => (Content.X, Content.Alpha) = ((1 - shown) * Width, shown);
+    private void Pose(float shown) => (Content.Position, Content.Alpha) = ((1 - shown) * ContentHideAnchPos, shown);
 }

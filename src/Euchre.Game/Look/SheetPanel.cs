@@ -15,6 +15,10 @@ public abstract class SheetPanel : EscapePanel
     /// <summary>Whether the box fades along with the backdrop.</summary>
     protected virtual bool FadesContent => true;
 
+    private Vector2 ContentShowAnchPos => new(Content.X, ShownY);
+
+    private Vector2 ContentHideAnchPos => new(Content.X, ShownY - Height);
+
     protected abstract Node BuildContent();
 
     protected sealed override Node[] Build()
@@ -29,7 +33,7 @@ public abstract class SheetPanel : EscapePanel
     protected override void PoseHiding(float time) => Pose(1 - Ease.OutExpo.At(time));
 
     /// <summary>Places the box between out of sight, at 0, and open, at 1.</summary>
-    protected void Slide(float shown) => Content.Y = ShownY - (1 - shown) * Height;
+    protected void Slide(float shown) => Content.Position = Vector2.Lerp(ContentHideAnchPos, ContentShowAnchPos, shown);
 
     private void Pose(float shown)
     {

@@ -4,7 +4,6 @@ public sealed partial class BeginnerGuidePanel
 {
     private Dialog content = null!;
     private ScrollRectAttractor scrollAttractor = null!;
-    private LocateDotGroup locateDotGroup = null!;
     private Button btnLeftArrow = null!;
     private Button btnRightArrow = null!;
     private LabelButton btnConfirm = null!;
@@ -12,7 +11,7 @@ public sealed partial class BeginnerGuidePanel
     protected override Node[] Build()
     {
         Node[] pages = [.. GuidePictures.Pages.Select((picture, i) => GuidePage(i + 1, picture()))];
-        locateDotGroup = new LocateDotGroup(pages.Length).Sized(0, 28);
+        var locateDotGroup = new LocateDotGroup(pages.Length).Sized(0, 28);
         return
         [
             Art.Backdrop(),

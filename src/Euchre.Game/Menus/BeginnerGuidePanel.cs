@@ -28,7 +28,7 @@ public sealed partial class BeginnerGuidePanel : GeneralPanel
         OnTap(btnLeftArrow, scrollAttractor.ScrollToLeft);
         OnTap(btnRightArrow, scrollAttractor.ScrollToRight);
         OnTap(btnConfirm, OnConfirm);
-        Follow(locateDotGroup.CurIndex, OnPageChanged);
+        Follow(scrollAttractor.LocateDotGroup.CurIndex, OnPageChanged);
         On<SafeAreaSetEvt>(e => content.Y = e.Overlap(180) is > 0 and var overlap ? overlap + 35 : 0);
     }
 

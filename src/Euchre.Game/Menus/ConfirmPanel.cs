@@ -15,8 +15,8 @@ public abstract class ConfirmPanel(string titleKey, string questionKey, string c
     protected override void OnCreate()
     {
         btnCancel.Clicked += OnEscape;
-        OnTap(btnConfirm, OnConfirm);
+        btnConfirm.Clicked += OnBtnConfirmClick;
     }
 
-    protected abstract void OnConfirm();
+    protected abstract void OnBtnConfirmClick();
 }

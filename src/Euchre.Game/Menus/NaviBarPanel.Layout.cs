@@ -76,9 +76,10 @@ public sealed partial class NaviBarPanel
     /// <summary>Works the unfolded size out, and spreads the buttons over it.</summary>
     private void Measure()
     {
-        panelOriSize = panel.Size;
-        panelExpandSize = new(Width - 2 * panel.X, btnPlay.Height + btnTexts[0].Height + 2 * row.Padding.Y);
-        row.Size = new(panelExpandSize.X, btnPlay.Height + 2 * row.Padding.Y);
+        (panelOriWidth, panelOriHeight) = (panel.Width, panel.Height);
+        panelExpandWidth = Width - 2 * panel.X;
+        panelExpandHeight = btnPlay.Height + btnTexts[0].Height + 2 * row.Padding.Y;
+        row.Size = new(panelExpandWidth, btnPlay.Height + 2 * row.Padding.Y);
         row.Spacing = (row.Width - btnSettings.Width * btnsInPanel.Count - 2 * row.Padding.X) / (btnsInPanel.Count - 1);
     }
 }

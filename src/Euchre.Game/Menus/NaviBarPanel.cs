@@ -12,8 +12,10 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     private const float FoldSeconds = 0.3f;
     private const float AutoHideDelay = 8;
 
-    private Vector2 panelOriSize;
-    private Vector2 panelExpandSize;
+    private float panelExpandWidth;
+    private float panelExpandHeight;
+    private float panelOriWidth;
+    private float panelOriHeight;
     private PanelState panelState = PanelState.HIDDEN;
     private float panelShownTime;
 
@@ -26,6 +28,10 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
         SHOWN,
         HIDING,
     }
+
+    private Vector2 ExpandSize => new(panelExpandWidth, panelExpandHeight);
+
+    private Vector2 OriSize => new(panelOriWidth, panelOriHeight);
 
     void IUpdatable.OnUpdate()
     {
@@ -84,7 +90,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     private Sequence UnfoldAnim()
     {
         (panelState, btnMore.Scale, btnMask.Scale) = (PanelState.SHOWING, 0, 1);
-        var sequence = Tweens.Together(panel.ResizeTo(panelExpandSize, FoldSeconds));
+        var sequence = Tweens.Together(panel.ResizeTo(ExpandSize, FoldSeconds));
         foreach (var (i, button) in btnsInPanel.Index())
         {
             sequence.CallAt(FoldSeconds / btnsInPanel.Count * (i + 1), () => button.Scale = 1);
@@ -97,7 +103,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     {
         (panelState, btnMask.Scale) = (PanelState.HIDING, 0);
         btnTexts.ForEach(text => text.Scale = 0);
-        var sequence = Tweens.Together(panel.ResizeTo(panelOriSize, FoldSeconds));
+        var sequence = Tweens.Together(panel.ResizeTo(OriSize, FoldSeconds));
         foreach (var (i, button) in btnsInPanel.Index())
         {
             sequence.CallAt(FoldSeconds / (btnsInPanel.Count + 10) * (btnsInPanel.Count - i), () => button.Scale = 0);
@@ -111,7 +117,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     {
         var shown = state == PanelState.SHOWN ? 1 : 0;
         (panelState, btnMore.Scale, btnMask.Scale) = (state, 1 - shown, shown);
-        panel.Size = state == PanelState.SHOWN ? panelExpandSize : panelOriSize;
+        panel.Size = state == PanelState.SHOWN ? ExpandSize : OriSize;
         btnsInPanel.ForEach(button => button.Scale = shown);
         btnTexts.ForEach(text => text.Scale = shown);
     }

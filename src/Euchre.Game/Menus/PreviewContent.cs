@@ -21,6 +21,8 @@ public sealed class PreviewContent : View
     /// <summary>As large as the screen, so that it shows the table at the size that the game will.</summary>
     public TableFelt ImgTableBg { get; } = new TableFelt().Sized(CanvasSize.Width, CanvasSize.Height);
 
+    private Card[] PreviewCards => [.. faceUpCards, .. faceDownCards];
+
     protected override Node[] Build() =>
     [
         Art.Image("panel_wood").Stretched(),
@@ -37,7 +39,7 @@ public sealed class PreviewContent : View
         On<ChangeTableBgEvt>(ImgTableBg.Show);
     }
 
-    protected override void OnStart() => Array.ForEach([.. faceUpCards, .. faceDownCards], card => card.Clean());
+    protected override void OnStart() => Array.ForEach(PreviewCards, card => card.Clean());
 
     private static Node Fan(Card[] cards, float scale, float step) => new Node().With(
     [

@@ -11,9 +11,10 @@ public sealed class QuitGameConfirmPanel() : ConfirmPanel("_title_leave", "_tip_
         On<AskLeaveGameEvt>(_ => ShowPanelAnim());
     }
 
-    protected override void OnConfirm()
+    protected override void OnBtnConfirmClick()
     {
         Log.Info("[QuitGameConfirmPanel] OnBtnConfirmClick: ");
+        Audio.PlayUIBtn();
         Get<IEventTrackingSystem>().LogExitGame();
         Device.Host.Quit();
     }

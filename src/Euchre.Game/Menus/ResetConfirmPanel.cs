@@ -11,8 +11,9 @@ public sealed class ResetConfirmPanel() : ConfirmPanel("_title_reset", "_tip_res
         On<ShowResetConfirmEvt>(_ => ShowPanelAnim());
     }
 
-    protected override void OnConfirm()
+    protected override void OnBtnConfirmClick()
     {
+        Audio.PlayUIBtn();
         CloseAtOnce();
         Send(new PreResetGameCmd());
     }

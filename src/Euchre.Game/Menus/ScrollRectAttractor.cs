@@ -9,20 +9,19 @@ public sealed class ScrollRectAttractor : ScrollView
     // A touchpad reports one swipe as a long run of notches.
     private const double WheelRestSeconds = 0.3;
 
-    private readonly LocateDotGroup locateDotGroup;
-    private readonly float[] pageOffsets;
     private DragDirection dragDirection;
+    private bool canAdjust;
     private double nextWheelTime;
 
     public ScrollRectAttractor(Node[] pages, LocateDotGroup locateDotGroup)
         : base(new Row(PageGap) { FitsContent = true }.With(pages), isHorizontal: true)
     {
-        this.locateDotGroup = locateDotGroup;
-        pageOffsets = [.. pages.Select((_, i) => (pages[0].Width + PageGap) * i)];
+        LocateDotGroup = locateDotGroup;
+        ScrollElemPosXs = [.. pages.Select((_, i) => -(pages[0].Width + PageGap) * i)];
         DragStarted += () =>
         {
             Tweens.Kill(SnapId);
-            dragDirection = 0;
+            (dragDirection, canAdjust) = (0, false);
         };
         DragEnded += () => StartRoutine(SnapAfterDrag());
         Scrolled += OnScrolled;
@@ -32,10 +31,15 @@ public sealed class ScrollRectAttractor : ScrollView
     [Flags]
     private enum DragDirection
     {
-        LEFT = 1,
-        RIGHT = 2,
+        drag_left = 1,
+        drag_right = 2,
+        drag_both = drag_left | drag_right,
     }
 
+    /// <summary>The content's x at each page.</summary>
+    public float[] ScrollElemPosXs { get; }
+
+    public LocateDotGroup LocateDotGroup { get; }
     public void ScrollToLeft()
     {
         if (IsDragging)
@@ -68,35 +72,42 @@ public sealed class ScrollRectAttractor : ScrollView
     {
         if (IsDragging && Velocity != 0)
         {
-            dragDirection |= Velocity > 0 ? DragDirection.RIGHT : DragDirection.LEFT;
+            dragDirection |= Velocity > 0 ? DragDirection.drag_right : DragDirection.drag_left;
         }
 
-        locateDotGroup.ShowPosition(Progress);
+        LocateDotGroup.ShowPosition(Progress);
     }
 
     private void TurnPage(int step)
     {
         if (!IsDragging)
         {
-            SnapTo(pageOffsets[Math.Clamp(locateDotGroup.CurIndex.Value + step, 0, pageOffsets.Length - 1)]);
+            SnapTo(ScrollElemPosXs[Math.Clamp(LocateDotGroup.CurIndex.Value + step, 0, ScrollElemPosXs.Length - 1)]);
         }
     }
 
     private IEnumerable<Wait> SnapAfterDrag()
     {
+        canAdjust = true;
         yield return Wait.Frame;
-        StopMovement();
-        SnapTo(dragDirection switch
+        if (canAdjust)
         {
-            DragDirection.RIGHT => pageOffsets.FirstOrDefault(page => page > Offset, pageOffsets[^1]),
-            DragDirection.LEFT => pageOffsets.LastOrDefault(page => page < Offset, pageOffsets[0]),
-            _ => pageOffsets.MinBy(page => Math.Abs(page - Offset)),
-        });
+            canAdjust = false;
+            StopMovement();
+            SnapTo(PageAfterDrag());
+        }
     }
 
-    private void SnapTo(float offset)
+    private float PageAfterDrag() => dragDirection switch
+    {
+        DragDirection.drag_right => ScrollElemPosXs.FirstOrDefault(x => x < Content.X, ScrollElemPosXs[^1]),
+        DragDirection.drag_left => ScrollElemPosXs.LastOrDefault(x => x > Content.X, ScrollElemPosXs[0]),
+        _ => ScrollElemPosXs.MinBy(x => Math.Abs(x - Content.X)),
+    };
+
+    private void SnapTo(float x)
     {
         Tweens.Kill(SnapId);
-        Content.MoveXTo(-offset, 0.7f).Eased(Ease.OutExpo).WithId(SnapId);
+        Content.MoveXTo(x, 0.7f).Eased(Ease.OutExpo).WithId(SnapId);
     }
 }

@@ -1,12 +1,16 @@
 using Euchre.Game.Match;
 using Euchre.Game.Progression.Views;
+using Euchre.Game.Table;
 using Euchre.Game.Table.Prompts;
 
 namespace Euchre.Game.Menus;
 
 /// <summary>The switches that act at once, the rules that wait for the next game, and ways to other pages.</summary>
-public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
+public sealed partial class SettingsPanel(TeamBoardsController teamBoardsController) : PagePanel("_navi_settings")
 {
+    private bool tempIsStickToDealer;
+    private bool tempIsCanadianLoner;
+    private int tempScoreToEnd;
     private bool hasHiddenRoundPoints;
 
     protected override bool HoldsPause => true;
@@ -20,6 +24,7 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
         if (hasHiddenRoundPoints)
         {
             RoundPoints.ShowPanel();
+            teamBoardsController.ShowDealLightPs();
             hasHiddenRoundPoints = false;
         }
 
@@ -57,9 +62,9 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
         Bind(tgShowTrump.IsOn, Settings.IsShowTrump);
         Bind(tggGameSpeed.IsNormalSpeed, Settings.IsNormalSpeed);
         LoadRules();
-        NoticeChanges(tgStickToDealer.IsOn, Settings.IsStickToDealer);
-        NoticeChanges(tgCanadianLoner.IsOn, Settings.IsCanadianLoner);
-        NoticeChanges(tggScoreToEnd.ScoreToEnd, Settings.ScoreToEnd);
+        HoldBack(tgStickToDealer.IsOn, Settings.IsStickToDealer, isOn => tempIsStickToDealer = isOn);
+        HoldBack(tgCanadianLoner.IsOn, Settings.IsCanadianLoner, isOn => tempIsCanadianLoner = isOn);
+        HoldBack(tggScoreToEnd.ScoreToEnd, Settings.ScoreToEnd, score => tempScoreToEnd = score);
         imgProfileAvatar.Show(Settings.PlayerAvatarID.Value);
     }
 
@@ -70,6 +75,7 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
         if (RoundPoints.hasShown)
         {
             RoundPoints.HidePanel();
+            teamBoardsController.HideDealLightPs();
             hasHiddenRoundPoints = true;
         }
 
@@ -82,27 +88,29 @@ public sealed partial class SettingsPanel() : PagePanel("_navi_settings")
         Own(control.Subscribe(value => setting.Value = value));
     }
 
-    private void NoticeChanges<T>(Bindable<T> control, Bindable<T> rule) => Own(control.Subscribe(value =>
+    /// <summary>Keeps a rule's new value for the next game, and says so if it differs from this game's.</summary>
+    private void HoldBack<T>(Bindable<T> control, Bindable<T> rule, Action<T> keep) => Own(control.Subscribe(value =>
     {
+        keep(value);
         if (!Equals(value, rule.Value))
         {
             Send(new ShowTakeEffectNextGameCmd());
         }
     }));
 
-    /// <summary>Shows the current mode's rules. The controls alone hold what is pending, so this drops it.</summary>
+    /// <summary>Shows the current mode's rules, and drops what was pending.</summary>
     private void LoadRules()
     {
         txtRulesMode.Key = Settings.GameMode.Value == GameMode.RELAX ? "_mode_relax" : "_mode_competition";
-        tgStickToDealer.IsOn.Value = Settings.IsStickToDealer.Value;
-        tgCanadianLoner.IsOn.Value = Settings.IsCanadianLoner.Value;
-        tggScoreToEnd.ScoreToEnd.Value = Settings.ScoreToEnd.Value;
+        tgStickToDealer.IsOn.Value = tempIsStickToDealer = Settings.IsStickToDealer.Value;
+        tgCanadianLoner.IsOn.Value = tempIsCanadianLoner = Settings.IsCanadianLoner.Value;
+        tggScoreToEnd.ScoreToEnd.Value = tempScoreToEnd = Settings.ScoreToEnd.Value;
     }
 
     private void ApplyRules()
     {
-        Settings.IsStickToDealer.Value = tgStickToDealer.IsOn.Value;
-        Settings.IsCanadianLoner.Value = tgCanadianLoner.IsOn.Value;
-        Settings.ScoreToEnd.Value = tggScoreToEnd.ScoreToEnd.Value;
+        Settings.IsStickToDealer.Value = tempIsStickToDealer;
+        Settings.IsCanadianLoner.Value = tempIsCanadianLoner;
+        Settings.ScoreToEnd.Value = tempScoreToEnd;
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class ThemePanel
     private readonly Image imgCustTableBg = new();
     private readonly Button btnCustCardback = PickButton();
     private readonly Button btnCustTableBg = PickButton();
+    private readonly Image themeOptContent = Art.Image("panel_wood");
     private readonly PreviewContent cardPreviewRT = new();
 
     private ThemeItemToggle titCustCardback = null!;
@@ -38,7 +39,7 @@ public sealed partial class ThemePanel
         return
         [
             themeTypeToggleGroup.Band(Anchor.Top, 104, -26),
-            Art.Image("panel_wood").Band(Anchor.Top, 326, -124, SideMargin).With(lists),
+            themeOptContent.Band(Anchor.Top, 326, -124, SideMargin).With(lists),
             cardPreviewRT.Pivoted(Anchor.Top).Stretched(SideMargin, PreviewTop - TitleHeight, SideMargin, 28),
         ];
     }

@@ -9,9 +9,9 @@ public sealed class ThemeTypeToggleGroup(Node tabCardface, Node tabCardback, Nod
 
     public Bindable<ThemePanel.PanelType> PanelType { get; } = new();
 
-    private ThemeTypeToggle[] Toggles => [tgCardface, tgCardback, tgTableBg];
+    private ThemeTypeToggle[] ToggleArr => [tgCardface, tgCardback, tgTableBg];
 
-    protected override Node[] Build() => [new Row(spacing: 6).Stretched().With(Toggles)];
+    protected override Node[] Build() => [new Row(spacing: 6).Stretched().With(ToggleArr)];
 
     protected override void OnCreate()
     {
@@ -31,6 +31,6 @@ public sealed class ThemeTypeToggleGroup(Node tabCardface, Node tabCardback, Nod
         };
         tabCardface.Active = tabCardback.Active = tabTableBg.Active = false;
         list.Active = true;
-        Toggles.Choose(toggle);
+        ToggleArr.Choose(toggle);
     }
 }

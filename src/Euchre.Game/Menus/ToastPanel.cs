@@ -4,9 +4,10 @@ namespace Euchre.Game.Menus;
 public sealed class ToastPanel : View
 {
     private const string ToastId = nameof(ToastPanel);
-    private const float RestY = -440;
-    private const float Drift = 20;
     private const float FadeSeconds = 0.3f;
+
+    private static readonly Vector2 ContentOriPos = new(0, -440);
+    private static readonly Vector2 Drift = new(0, 20);
 
     private readonly Image content = Art.Image("panel_wood").Sized(900, 180);
     private readonly Text txtToast = new Text("", TypeSize.Body).Bright(Palette.WoodDark).Wrapped();
@@ -18,11 +19,11 @@ public sealed class ToastPanel : View
     private void Show(string message)
     {
         Tweens.Complete(ToastId);
-        (Scale, content.Alpha, content.Y, txtToast.Content) = (1, 0, RestY - Drift, message);
+        (Scale, content.Alpha, content.Position, txtToast.Content) = (1, 0, ContentOriPos - Drift, message);
         Tweens.Sequence().WithId(ToastId)
-            .AppendTogether(content.FadeTo(1, FadeSeconds), content.MoveYTo(RestY, FadeSeconds))
+            .AppendTogether(content.FadeTo(1, FadeSeconds), content.MoveTo(ContentOriPos, FadeSeconds))
             .Wait(4)
-            .AppendTogether(content.FadeTo(0, FadeSeconds), content.MoveYTo(RestY + Drift, FadeSeconds))
+            .AppendTogether(content.FadeTo(0, FadeSeconds), content.MoveTo(ContentOriPos + Drift, FadeSeconds))
             .OnComplete(() => Scale = 0);
     }
 }

@@ -9,7 +9,7 @@ public sealed class InviteToRateSystem : GameSystem, IInviteToRateSystem
     private const int GamesBeforeFirst = 2;
     private const int GamesBetween = 10;
     private const int WinsBetween = 3;
-    private const int SecondsBeforeLast = 2 * 60 * 60;
+    private const int seconds_of_2_hour = 7200;
 
     private IStorageUtility storage = null!;
     private IStatisticSystem statistics = null!;
@@ -36,7 +36,7 @@ public sealed class InviteToRateSystem : GameSystem, IInviteToRateSystem
             0 => true,
             < MaxInvitations - 1 => HasPlayedOnSinceLast,
             MaxInvitations - 1 => HasPlayedOnSinceLast
-                && statistics.TotalTimePlayed - TimePlayedWhenLastInvite.Value > SecondsBeforeLast,
+                && statistics.TotalTimePlayed - TimePlayedWhenLastInvite.Value > seconds_of_2_hour,
             _ => false,
         };
 

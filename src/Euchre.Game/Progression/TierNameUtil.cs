@@ -1,6 +1,6 @@
 namespace Euchre.Game.Progression;
 
-/// <summary>Gives each tier the word that it is shown with and that its pictures are named by.</summary>
+/// <summary>Gives each tier the English word that its pictures and its text key are named by.</summary>
 public static class TierNameUtil
 {
     public static string GetTierNameString(TierName tierName) => tierName switch
@@ -16,4 +16,8 @@ public static class TierNameUtil
         TierName.IMMORTAL => "Immortal",
         _ => "Rookie",
     };
+
+    /// <summary>The key of the word that the player reads.</summary>
+    public static string GetTierNameKey(TierName tierName) =>
+        $"_tiername_{GetTierNameString(tierName).ToLowerInvariant()}";
 }

@@ -28,6 +28,16 @@ public sealed partial class TeamBoardsController : View
 
     public void StopAllGlowEdges() => ForEachBoard(board => board.StopAnimGlowEdge());
 
+    /// <summary>Does nothing: the settings page covers the dealer's light, so it never has to go out.</summary>
+    public void HideDealLightPs()
+    {
+    }
+
+    /// <inheritdoc cref="HideDealLightPs"/>
+    public void ShowDealLightPs()
+    {
+    }
+
     public void ResetAllTeamBoards()
     {
         ClearSigns();

@@ -84,6 +84,21 @@ public sealed class InputTests : Sandbox
         Assert.Equal(1600, list.Offset);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(-150)]
+    public void ASliderGoesWhereAClickOrADragEnds(float fromX)
+    {
+        var slider = new Slider("Images/UI/bar_track", "Images/UI/bar_gold", "Images/UI/knob").Sized(400, 40);
+        var reported = 0f;
+        slider.Dragged += value => reported = value;
+        Runtime.Scene.Add(slider);
+
+        Swipe(new(fromX, 0), new(100, 0));
+
+        Assert.Equal((0.75f, 0.75f), (slider.Value, reported));
+    }
+
     [Fact]
     public void TheBackKeyLastsOneFrameAndAVisibleOverlayTakesItFirst()
     {

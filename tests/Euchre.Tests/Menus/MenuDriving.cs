@@ -40,7 +40,7 @@ internal static class MenuDriving
             game.Run(0.6f);
         }
 
-        /// <summary>Taps a control of the open settings page. True when a notice came, which is then dismissed.</summary>
+        /// <summary>Taps a control of the open settings page. True when a notice came, and was dismissed.</summary>
         public bool Choose(string control, string? option = null)
         {
             var node = game.Find<SettingsPanel>(control);

@@ -3,6 +3,7 @@ using Euchre.Game.Foundation;
 using Euchre.Game.Goals;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
+using Euchre.Game.Table;
 
 namespace Euchre.Tests.Menus;
 
@@ -50,6 +51,25 @@ public sealed class NaviBarTests
         game.RunToPrompt();
         game.TapInBar("btnReset");
         Assert.IsType<ResetConfirmPanel>(Assert.Single(game.Panels.PanelStack));
+    }
+
+    [Theory]
+    [InlineData("btnSettings", "SettingsPanel")]
+    [InlineData("btnTier", "TierPanel")]
+    [InlineData("btnTheme", "ThemePanel")]
+    [InlineData("btnGoal", "GoalPanel")]
+    public void TheOtherButtonsWorkDuringTheCompetitionOpening(string button, string panel)
+    {
+        using var game = new Driver();
+        game.Tap<NaviBarPanel>("btnMore");
+        game.Tap<NaviBarPanel>(button);
+        Assert.True(game.Find<CompeteOpeningAnimPanel>().IsOpen);
+        game.Run(0.8f);
+        Assert.Equal(panel, Assert.Single(game.Panels.PanelStack).GetType().Name);
+
+        game.BackAndSettle();
+        game.RunToPrompt();
+        Assert.Empty(game.Faults);
     }
 
     [Theory]

@@ -67,6 +67,35 @@ public sealed class TierPageTests
         Assert.Empty(game.Faults);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameLeftBeforeItsFlightStillShowsOnThePage(bool changesMode)
+    {
+        using var game = new Driver(new DriverOptions().AtTierScore(131));
+        game.PlayToGameOver(isWon: true);
+
+        game.Send(changesMode ? new PreChangeGameModeCmd(GameMode.RELAX) : new PreResetGameCmd());
+        game.RunToPrompt();
+        game.TapInBar("btnTier");
+
+        AssertStanding(game, 135, "Gold V");
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void TheTiersAreNamedInThePlayersLanguage()
+    {
+        using var game = new Driver(new DriverOptions { Language = "fr" }.AtTierScore(160));
+        game.Step();
+        game.Send(new ShowTierPanelCmd());
+        game.TapAndSettle<TierPanel>("btnQA");
+
+        Assert.Contains("Or IV", game.TextsOf<TierPanel>());
+        Assert.Contains("Argent", game.TextsOf<TierQAPanel>());
+        Assert.Empty(game.Faults);
+    }
+
     [Fact]
     public void AGameKilledInItsFlightResumesOnThePage()
     {

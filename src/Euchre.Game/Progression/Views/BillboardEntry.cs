@@ -29,7 +29,7 @@ public sealed class BillboardEntry : Image
 
     public int Rank { get; private set; }
 
-    public void Show(BillboardEntryData entryData, int rank)
+    public void FillEntryContent(BillboardEntryData entryData, int rank)
     {
         (TxtPlayerName.Content, TxtScore.Content) = (entryData.Name, $"{entryData.Score}");
         ImgAvatar.Show(entryData.AvatarID);

@@ -8,13 +8,14 @@ public sealed class RankNamePanel() : DropPanel("_title_ranks", tip: new(350, 14
 
     private readonly Column list = new(spacing: 14) { Padding = new(24, 20) };
     private readonly Text txtNextLevel = Labels.Value().Tinted(Palette.SoftInk).Aligned(TextAlign.Right);
+    private readonly Node itemBeginner = EarnedRow(level: 1);
     private Node itemUnknown = null!;
     private int nextRankLevel = LevelsPerRank;
 
     protected override (float Left, float Right) Span => (-190, 470);
 
     protected override Node BuildList() => list.With(
-        EarnedRow(level: 1),
+        itemBeginner,
         itemUnknown = new Box(Palette.CreamEdge.WithAlpha(0.4f), 24).Sized(0, RowHeight).With(
             Art.Icon("lock", 48).Tinted(Palette.SoftInk).At(Anchor.Left, 54, 0),
             new Text("???", TypeSize.Body).Heavy().Tinted(Palette.SoftInk).Aligned(TextAlign.Left)

@@ -37,8 +37,8 @@ public sealed partial class TierBadge : View
 
     public Tween FloatAllGemsAnim() => FloatAnim(AllGems);
 
-    public Tween CollectAllGemsAnim(Vector2 endLocalPos) =>
-        Tweens.Together(AllGems.SelectMany(gem => new[] { gem.MoveTo(endLocalPos, 0.2f), gem.ScaleTo(0, 0.6f) }));
+    public Tween CollectAllGemsAnim(float endLocalPos_x, float endLocalPos_y) => Tweens.Together(
+        AllGems.SelectMany(gem => new[] { gem.MoveTo(new(endLocalPos_x, endLocalPos_y), 0.2f), gem.ScaleTo(0, 0.6f) }));
 
     public Tween SweepLightAnim() =>
         EffectAnim("BadgeSweep", 0.6f, (material, t) => material["_SweepX"] = t).OnComplete(RemoveEffect);
@@ -85,9 +85,7 @@ public sealed partial class TierBadge : View
     private Tween EffectAnim(string effect, float seconds, Action<Material, float> show)
     {
         var material = TierArt.Material(effect);
-        return Tweens.Progress(seconds, t => show(material, t))
-            .Eased(Ease.Linear)
-            .OnStart(() => imgBadge.Material = material);
+        return Tweens.Progress(seconds, t => show(material, t)).OnStart(() => imgBadge.Material = material);
     }
 
     private void RemoveEffect() => imgBadge.Material = null;

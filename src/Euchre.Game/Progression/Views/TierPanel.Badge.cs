@@ -13,8 +13,8 @@ public sealed partial class TierPanel
         tierBadge?.Destroy();
         tierBadge = AddBadge(tierInfo.TierName, tierInfo.GemNum).Scaled(BadgeScale);
         tierPlate.Show(tierInfo);
-        txtNextTier.Active = !TierLadder.IsTop(tierInfo);
-        txtNextTier.Content = Localize("_next_tier_points", tierInfo.MaxTierScore + 1);
+        nextTierRT.Active = !TierLadder.IsTop(tierInfo);
+        nextTierRT.Content = Localize("_next_tier_points", tierInfo.MaxTierScore + 1);
     }
 
     /// <summary>Grows the badge in its light, while the page recedes into the hall to leave it the stage.</summary>
@@ -61,7 +61,7 @@ public sealed partial class TierPanel
         .Append(old.DissolveAnim())
         .Wait(0.3f)
         .Append(badge.AppearAnim().OnStart(() => badge.Scale = BadgeScale))
-        .Append(old.CollectAllGemsAnim(badge.Get1stGem().Position))
+        .Append(old.CollectAllGemsAnim(badge.Get1stGem().X, badge.Get1stGem().Y))
         .Call(Audio.PlayGemFallOutFillIn)
         .OnComplete(() =>
         {

@@ -13,7 +13,7 @@ public sealed partial class TierPanel
     private static readonly Color Floor = Color.Hex(0x082E26);
 
     // A tall screen gives half of what it has to spare to the rows, and half to the hall above them.
-    private readonly float entryHeight = 96 + CanvasSize.Margin / 10;
+    private readonly float entryHeigth = 96 + CanvasSize.Margin / 10;
     private readonly float playerEntryHeight = 112 + CanvasSize.Margin / 10;
 
     private Node furniture = null!;
@@ -23,7 +23,7 @@ public sealed partial class TierPanel
     private Node tierInfoRT = null!;
     private Image imgTierInfoGlow = null!;
     private TierPlate tierPlate = null!;
-    private Text txtNextTier = null!;
+    private Text nextTierRT = null!;
 
     /// <summary>The badge with the light behind it, which a promotion lifts off the page.</summary>
     public Node TierInfoImgAndGlow { get; private set; } = null!;
@@ -33,7 +33,7 @@ public sealed partial class TierPanel
     public BillboardEntry PlayerEntry { get; private set; } = null!;
 
     private float BoardHeight =>
-        2 * (BoardRim + TopPadding) + Billboard.RowCount * (entryHeight + Spacing) + playerEntryHeight;
+        2 * (BoardRim + TopPadding) + Billboard.RowCount * (entryHeigth + Spacing) + playerEntryHeight;
 
     protected override Node BuildContent() => new Box(Floor).Stretched().With(
         Hall(),
@@ -56,7 +56,7 @@ public sealed partial class TierPanel
 
     private Image Board()
     {
-        EntryArr = [.. Enumerable.Range(0, Billboard.RowCount).Select(_ => new BillboardEntry("card", entryHeight))];
+        EntryArr = [.. Enumerable.Range(0, Billboard.RowCount).Select(_ => new BillboardEntry("card", entryHeigth))];
         PlayerEntry = new BillboardEntry("card_gold", playerEntryHeight);
         PlayerEntry.TxtPlayerName.Color = Palette.BlueDark;
         return Art.Image("panel").Sized(BoardWidth, BoardHeight).With(
@@ -65,15 +65,15 @@ public sealed partial class TierPanel
 
     private Node Standing() => new Node().With(
         tierPlate = new TierPlate().At(0, -136),
-        txtNextTier = new Text("", TypeSize.Small).Bright(Floor).Sized(900, 50).At(0, -212),
+        nextTierRT = new Text("", TypeSize.Small).Bright(Floor).Sized(900, 50).At(0, -212),
         tierInfoRT = new Node().At(0, 78).Scaled(HomeScale).With(
             TierInfoImgAndGlow = new Node().Sized(HolderSide).With(
                 imgTierInfoGlow = new Image("Images/celebrate/light").Sized(HolderSide * 1.7f).Scaled(0))));
 
     private float RowY(int index, bool isBelowPlayer) =>
-        -(TopOf(index) + entryHeight / 2 + (isBelowPlayer ? Spacing + playerEntryHeight : 0));
+        -(TopOf(index) + entryHeigth / 2 + (isBelowPlayer ? Spacing + playerEntryHeight : 0));
 
     private float PlayerRowY(int rowsAbove) => -(TopOf(rowsAbove) + playerEntryHeight / 2);
 
-    private float TopOf(int index) => TopPadding + (entryHeight + Spacing) * index;
+    private float TopOf(int index) => TopPadding + (entryHeigth + Spacing) * index;
 }

@@ -14,13 +14,13 @@ public sealed partial class TierPanel
         var rowsAbove = Tiers.GetEntryIndexByScore(showedPlayerScore);
         foreach (var (index, entry) in EntryArr.Index())
         {
-            entry.Show(Tiers.BillboardEntryDatas[index], RankOf(index, rowsAbove));
+            entry.FillEntryContent(Tiers.BillboardEntryDatas[index], RankOf(index, rowsAbove));
             entry.Y = RowY(index, isBelowPlayer: index >= rowsAbove);
         }
 
         var player = new BillboardEntryData(
             Localize("_label_you"), CharaGender.NEUTER, Settings.PlayerAvatarID.Value, showedPlayerScore);
-        PlayerEntry.Show(player, rowsAbove + 1);
+        PlayerEntry.FillEntryContent(player, rowsAbove + 1);
         PlayerEntry.Y = PlayerRowY(rowsAbove);
     }
 

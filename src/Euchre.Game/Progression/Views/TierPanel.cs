@@ -48,6 +48,9 @@ public sealed partial class TierPanel : SheetPanel, IShyPanel
         On<ShowTierPanelEvt>(_ => ShowPanelAnim());
         On<SafeAreaSetEvt>(e => furniture.Stretched(0, e.Top, 0, e.Bottom));
         Follow(Settings.PlayerAvatarID, PlayerEntry.ImgAvatar.Show);
+
+        // A reset or a change of mode may settle a game, or end its results, before any flight shows the new standing.
+        On<ClearTableEvt>(_ => ShowCurrentStanding());
     }
 
     protected override void OnStart() => ShowCurrentStanding();

@@ -9,7 +9,8 @@ public sealed class TierPlate : Image
 
     public void Show(TierInfo place)
     {
-        var word = TierNameUtil.GetTierNameString(place.TierName);
+        var word = EuchreApp.Instance.Get<ILocalizationSystem>()
+            .GetLocalizedString(TierNameUtil.GetTierNameKey(place.TierName));
         Sprite = TierArt.Sprite(place.TierName, "TxtBg");
         txtTierInfo.Content =
             place.TierName == TierName.ROOKIE ? word : $"{word} {StringUtils.ToRomanNumStr(place.Level)}";

@@ -8,8 +8,8 @@ public sealed partial class TierQAPanel
     private Node tierBadgeRT = null!;
     private TierPlate imgTierInfoTextBg = null!;
     private Text txtCurScore = null!;
-    private Text txtNextTier = null!;
-    private TierRouteStop[] routeStops = [];
+    private Text nextTierRT = null!;
+    private Grid tierLabelsContent = null!;
 
     protected override Node BuildContent() => new Dialog("_title_tiers", width: 960)
     {
@@ -26,12 +26,10 @@ public sealed partial class TierQAPanel
                 Labels.Body("_tier_your_points").FittingWidth().Sized(1, 60),
                 TierArt.Image("trophy").Sized(56, 64),
                 txtCurScore = Labels.Value(TypeSize.Title).FittingWidth().Sized(1, 76)),
-            txtNextTier = new Text("", TypeSize.Small).Tinted(Palette.SoftInk).Sized(0, 52)));
+            nextTierRT = new Text("", TypeSize.Small).Tinted(Palette.SoftInk).Sized(0, 52)));
 
     // Everyone has been a rookie, so the route begins with the tier after it.
-    private Image Route()
-    {
-        routeStops = [.. Enum.GetValues<TierName>().Skip(1).Select(tier => new TierRouteStop(tier))];
-        return Art.Image("inset").Sized(0, 3 * RouteCell.Y + 32).With(new Grid(3, RouteCell).With(routeStops));
-    }
+    private Image Route() => Art.Image("inset").Sized(0, 3 * RouteCell.Y + 32).With(
+        tierLabelsContent = new Grid(3, RouteCell)
+            .With([.. Enum.GetValues<TierName>().Skip(1).Select(tier => new TierRouteStop(tier))]));
 }

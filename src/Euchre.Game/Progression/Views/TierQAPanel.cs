@@ -22,8 +22,11 @@ public sealed partial class TierQAPanel : PopupPanel
         tierBadge.LoadGemByNum(place.GemNum);
         imgTierInfoTextBg.Show(place);
         txtCurScore.Content = $"{tiers.TierScore}";
-        txtNextTier.Active = place.TierName != TierName.ROOKIE && !TierLadder.IsTop(place);
-        txtNextTier.Content = Localize("_next_tier_points", place.MaxTierScore + 1);
-        Array.ForEach(routeStops, stop => stop.Show(place.TierName));
+        nextTierRT.Active = place.TierName != TierName.ROOKIE && !TierLadder.IsTop(place);
+        nextTierRT.Content = Localize("_next_tier_points", place.MaxTierScore + 1);
+        foreach (var stop in tierLabelsContent.Descendants<TierRouteStop>())
+        {
+            stop.Show(place.TierName);
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class TierRouteStop : Node
     public TierRouteStop(TierName tier)
     {
         this.tier = tier;
-        word = new Text(TierNameUtil.GetTierNameString(tier), TypeSize.Small).Heavy();
+        word = new TextL10ner(TierNameUtil.GetTierNameKey(tier), TypeSize.Small).Heavy();
         Add(badge = new Image(TierArt.Sprite(tier, "Badge")).Sized(164).At(0, 36));
         Add(label = new Image().Sized(264, 62).At(0, -78).With(word.Stretched(24, 6, 24, 6)));
     }

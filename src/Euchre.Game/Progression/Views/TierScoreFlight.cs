@@ -50,7 +50,8 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
         var match = Get<IMatchInfoModel>();
         (BillboardEntryData Player, int Gain)[] seats =
         [
-            (match.LeftComEntryData, rivalGain), (match.AcrossComEntryData, allyGain),
+            (match.LeftComEntryData, rivalGain),
+            (match.AcrossComEntryData, allyGain),
             (match.RightComEntryData, rivalGain),
         ];
         return
@@ -88,8 +89,9 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
         if (Tiers.isWinStreak && Result.BonusAddTierScore > 0)
         {
             var streak = Panels.GetPanel<TierWinStreakAnimPanel>()!;
+            var target = Page.PlaceWhenOpen(txtScore);
             count
-                .Append(streak.ShowPanelAnim(Result.BonusAddTierScore, Page.PlaceWhenOpen(txtScore)))
+                .Append(streak.ShowPanelAnim(Result.BonusAddTierScore, target.X, target.Y))
                 .Append(txtScore.TypeTo($"{Tiers.TierScore}", 0.3f));
         }
 

@@ -11,6 +11,7 @@ public sealed partial class TierWinStreakAnimPanel
     private Node imgWinStreak = null!;
     private Image imgRipple = null!;
     private Text txtBonus = null!;
+    private Node trophiesLayoutGroup = null!;
     private Node[] trophyRTs = [];
     private ParticleEmitter[] trophySparks = [];
 
@@ -24,7 +25,7 @@ public sealed partial class TierWinStreakAnimPanel
             imgRipple = new Image("Images/celebrate/ripple").At(0, EmblemY),
             imgWinStreak = new Node().At(0, EmblemY).With(Emblem().Scaled(1.5f)),
             txtBonus = new Text("", 120).Bright(Palette.WoodDark).Tinted(Palette.Gold).Sized(400, 160).At(0, -360));
-        return [announcement, .. trophyRTs];
+        return [announcement, trophiesLayoutGroup = new Node().At(0, TrophyY).With(trophyRTs)];
     }
 
     private static Image Emblem() => TierArt.Image("win_streak").With(

@@ -3,7 +3,7 @@ namespace Euchre.Game.Progression.Views;
 /// <summary>Announces a winning streak, and flies its bonus as trophies into the player's score.</summary>
 public sealed partial class TierWinStreakAnimPanel : GeneralPanel
 {
-    public Tween ShowPanelAnim(int bonusTierScore, Vector2 txtScorePos)
+    public Tween ShowPanelAnim(int bonusTierScore, float txtScorePos_x, float txtScorePos_y)
     {
         var trophies = trophyRTs[..Math.Min(bonusTierScore, MaxTrophies)];
         return Tweens.Sequence()
@@ -16,20 +16,21 @@ public sealed partial class TierWinStreakAnimPanel : GeneralPanel
             .Wait(1)
             .Append(announcement.FadeTo(0, 0.5f).OnStart(StopSparks))
             .Join(Tweens.Together(Enumerable.Reverse(trophies).Select((trophy, turn) =>
-                FlyAnim(trophy, txtScorePos).Delayed(turn * 0.2f))))
+                FlyAnim(trophy, new(txtScorePos_x, txtScorePos_y)).Delayed(turn * 0.2f))))
             .OnComplete(() => Scale = 0);
     }
 
     private static Sequence FlyAnim(Node trophy, Vector2 target) => Tweens.Sequence()
         .Append(trophy.ScaleTo(1.43f, 0.3f).Eased(Ease.OutCubic))
         .Append(trophy.ScaleTo(1, 0.3f).Eased(Ease.InCubic))
-        .AppendTogether(trophy.MoveWorldTo(target, 0.6f), trophy.ScaleTo(0, 0.6f).Eased(Ease.InQuad));
+        .AppendTogether(trophy.MoveWorldTo(target, 0.6f), trophy.ScaleTo(0, 0.6f));
 
     private void Prepare(int bonus, int trophyCount)
     {
+        trophiesLayoutGroup.X = -(trophyCount - 1) * TrophyPitch / 2;
         foreach (var (index, trophy) in trophyRTs.Index())
         {
-            trophy.At((index - (trophyCount - 1) / 2f) * TrophyPitch, TrophyY).Scaled(0).Active = index < trophyCount;
+            trophy.At(index * TrophyPitch, 0).Scaled(0).Active = index < trophyCount;
         }
 
         txtBonus.Content = $"+{bonus}";
@@ -46,7 +47,7 @@ public sealed partial class TierWinStreakAnimPanel : GeneralPanel
         .Delayed(index * 0.4f)
         .Call(trophySparks[index].Play)
         .Call(Audio.PlayTierWinStreakTrophy)
-        .Append(trophyRTs[index].ScaleTo(1, 0.75f).Eased(Ease.OutBack));
+        .Append(trophyRTs[index].ScaleTo(1, 0.75f));
 
     private void StopSparks()
     {
