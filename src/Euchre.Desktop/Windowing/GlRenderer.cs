@@ -6,6 +6,11 @@ namespace Euchre.Desktop.Windowing;
 internal sealed unsafe class GlRenderer : IRenderer
 {
     private const int StencilBits = 8;
+
+    // Left to itself, Skia holds on to the textures of pictures that are long gone.
+    private const int ScreenfulsKept = 6;
+    private const int GlyphBytes = 4 << 20;
+
     private const SKColorType Colors = SKColorType.Rgba8888;
 
     private readonly SDL_Window* window;
@@ -63,6 +68,7 @@ internal sealed unsafe class GlRenderer : IRenderer
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
             (canvas, size) = (surface.Canvas, pixels);
+            skia.SetResourceCacheLimit(GlyphBytes + (long)pixels.Width * pixels.Height * 4 * ScreenfulsKept);
         }
 
         return canvas;

@@ -51,8 +51,7 @@ internal sealed partial class Painter
         {
             DrawShaded(image, area, material);
         }
-        else if (motion == Motion.None && IsUpright
-            && PixelBounds(area) is var bounds && bounds.Width < image.Width + 1)
+        else if (motion == Motion.None && IsUpright && PixelBounds(area) is var bounds && Covers(image, bounds))
         {
             canvas.ResetMatrix();
             canvas.DrawImage(image, MathF.Round(bounds.Left), MathF.Round(bounds.Top), PixelForPixel, spritePaint);
@@ -65,12 +64,15 @@ internal sealed partial class Painter
 
     private static Rect Grow(Rect rect, Vector2 by) => new(rect.Min - by, rect.Size + 2 * by);
 
+    private static bool Covers(SKImage image, SKRect bounds) =>
+        Math.Abs(image.Width - bounds.Width) < 1 && Math.Abs(image.Height - bounds.Height) < 1;
+
     private SKImage RasterFor(Sprite sprite, Vector2 size, Motion motion)
     {
         var shown = size * PixelScale;
-        return motion == Motion.Resizing
-            ? rasters.Near(sprite, shown, size * pixelsPerUnit)
-            : rasters.Exact(sprite, new((int)MathF.Round(shown.X), (int)MathF.Round(shown.Y)));
+        return motion == Motion.Resizing ? rasters.ForMotion(sprite, shown, size * pixelsPerUnit)
+            : IsStill ? rasters.Exact(sprite, shown)
+            : rasters.ForRest(sprite, shown);
     }
 
     private void DrawSliced(Sprite sprite, Vector4 borders, Rect rect, Motion motion)

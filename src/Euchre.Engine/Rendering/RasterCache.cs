@@ -7,57 +7,49 @@ internal sealed class RasterCache : IDisposable
 {
     private const int MaxSide = 4096;
 
-    // In motion a raster may be stretched this far before a larger one is worth the time it takes.
-    private const float MotionStretch = 1.7f;
+    // In motion a raster may be stretched, or squeezed, this far before another one is worth making.
+    private const float MaxStretch = 2.2f;
+    private const float MinStretch = 0.3f;
 
-    // The budget, in screenfuls of pixels.
-    private const int Screenfuls = 8;
+    // The budget, in screenfuls of pixels, and how often it is enforced.
+    private const int Screenfuls = 5;
+    private const int FramesBetweenTrims = 30;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private long pixels;
     private long frame;
 
-    /// <summary>A raster of exactly this size, for a picture at rest.</summary>
-    public SKImage Exact(Sprite sprite, SKSizeI size)
+    /// <summary>A raster of exactly this size, made now if need be.</summary>
+    public SKImage Exact(Sprite sprite, Vector2 size) => Use(Find(sprite, size) ?? Add(sprite, size));
+
+    /// <summary>
+    /// A raster for a picture at rest. The exact one is made off the main thread while another stands in for it, so
+    /// only a picture that has never been shown holds a frame up.
+    /// </summary>
+    public SKImage ForRest(Sprite sprite, Vector2 size)
     {
-        size = new(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
-        foreach (var raster in Of(sprite))
+        var exact = Find(sprite, size);
+        if (exact is { IsReady: true } || Closest(sprite, size) is not { } standIn)
         {
-            if (raster.Image.Width == size.Width && raster.Image.Height == size.Height)
-            {
-                return Use(raster);
-            }
+            return Use(exact ?? Add(sprite, size));
         }
 
-        return Use(Rasterise(sprite, size));
+        (exact ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
+        return Use(standIn);
     }
 
     /// <summary>A raster that will do for a picture in motion, which is likely to end at its natural size.</summary>
-    public SKImage Near(Sprite sprite, Vector2 shown, Vector2 natural)
+    public SKImage ForMotion(Sprite sprite, Vector2 shown, Vector2 natural)
     {
         var wanted = Vector2.Max(shown, natural);
-        Raster? best = null;
-        var bestMisfit = float.MaxValue;
-        foreach (var raster in Of(sprite))
-        {
-            var stretch = Math.Max(wanted.X / raster.Image.Width, wanted.Y / raster.Image.Height);
-            var misfit = stretch > 1 ? stretch * stretch : 1 / stretch;
-            if (stretch is < MotionStretch and > 0.3f && misfit < bestMisfit)
-            {
-                (best, bestMisfit) = (raster, misfit);
-            }
-        }
-
-        return best is not null
-            ? Use(best)
-            : Exact(sprite, new((int)MathF.Round(wanted.X), (int)MathF.Round(wanted.Y)));
+        return Closest(sprite, wanted) is { } raster ? Use(raster) : Exact(sprite, wanted);
     }
 
     public void EndFrame(long screenPixels)
     {
-        if (pixels > screenPixels * Screenfuls && frame % 30 == 0)
+        if (pixels > screenPixels * Screenfuls && frame % FramesBetweenTrims == 0)
         {
-            Trim(screenPixels * Screenfuls * 3 / 4);
+            Trim(screenPixels * (Screenfuls - 1));
         }
 
         frame++;
@@ -69,18 +61,48 @@ internal sealed class RasterCache : IDisposable
         Trim(0);
     }
 
-    private void Trim(long budget)
-    {
-        var unused = rasters.Values.SelectMany(list => list).Where(raster => raster.LastUsed < frame);
-        foreach (var raster in unused.OrderBy(raster => raster.LastUsed).TakeWhile(_ => pixels > budget))
-        {
-            pixels -= raster.Image.Width * raster.Image.Height;
-            rasters[raster.Sprite].Remove(raster);
-            raster.Image.Dispose();
-        }
-    }
+    private static SKSizeI Pixels(Vector2 size) =>
+        new(Math.Clamp((int)MathF.Round(size.X), 1, MaxSide), Math.Clamp((int)MathF.Round(size.Y), 1, MaxSide));
 
     private List<Raster> Of(Sprite sprite) => rasters.TryGetValue(sprite, out var list) ? list : rasters[sprite] = [];
+
+    private Raster? Find(Sprite sprite, Vector2 size)
+    {
+        foreach (var raster in Of(sprite))
+        {
+            if (raster.Size == Pixels(size))
+            {
+                return raster;
+            }
+        }
+
+        return null;
+    }
+
+    // Stretching blurs more than squeezing does, so it counts double.
+    private Raster? Closest(Sprite sprite, Vector2 size)
+    {
+        var (best, bestMisfit) = ((Raster?)null, float.MaxValue);
+        foreach (var raster in Of(sprite))
+        {
+            var stretch = Math.Max(size.X / raster.Size.Width, size.Y / raster.Size.Height);
+            var misfit = stretch > 1 ? stretch * stretch : 1 / stretch;
+            if (raster.IsReady && stretch is < MaxStretch and > MinStretch && misfit < bestMisfit)
+            {
+                (best, bestMisfit) = (raster, misfit);
+            }
+        }
+
+        return best;
+    }
+
+    private Raster Add(Sprite sprite, Vector2 size)
+    {
+        var raster = new Raster(sprite, Pixels(size));
+        Of(sprite).Add(raster);
+        pixels += raster.Area;
+        return raster;
+    }
 
     private SKImage Use(Raster raster)
     {
@@ -88,16 +110,37 @@ internal sealed class RasterCache : IDisposable
         return raster.Image;
     }
 
-    private Raster Rasterise(Sprite sprite, SKSizeI size)
+    private void Trim(long budget)
     {
-        var raster = new Raster(sprite, sprite.Rasterise(size));
-        Of(sprite).Add(raster);
-        pixels += size.Width * size.Height;
-        return raster;
+        var unused = rasters.Values.SelectMany(list => list).Where(raster => raster.IsReady && raster.LastUsed < frame);
+        foreach (var raster in unused.OrderBy(raster => raster.LastUsed).TakeWhile(_ => pixels > budget))
+        {
+            pixels -= raster.Area;
+            rasters[raster.Sprite].Remove(raster);
+            raster.Image.Dispose();
+        }
     }
 
-    private sealed record Raster(Sprite Sprite, SKImage Image)
+    private sealed class Raster(Sprite sprite, SKSizeI size)
     {
+        private readonly Lazy<SKImage> image = new(() => sprite.Rasterise(size));
+
+        public Sprite Sprite => sprite;
+
+        public SKSizeI Size => size;
+
+        public int Area => size.Width * size.Height;
+
+        public SKImage Image => image.Value;
+
+        public bool IsReady => image.IsValueCreated;
+
         public long LastUsed { get; set; }
+
+        public Raster MakeInBackground()
+        {
+            Task.Run(() => Image);
+            return this;
+        }
     }
 }

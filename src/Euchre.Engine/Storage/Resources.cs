@@ -9,6 +9,7 @@ public static class Resources
     // Packaged files never change, so every run in the process shares what was loaded.
     private static readonly ConcurrentDictionary<string, AudioClip?> Clips = [];
     private static readonly ConcurrentDictionary<string, Sprite?> Sprites = [];
+    private static readonly ConcurrentDictionary<string, bool> WarmFolders = [];
 
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -18,6 +19,19 @@ public static class Resources
     public static AudioClip? LoadClip(string name) => Clips.GetOrAdd(name, ReadClip) ?? Missing<AudioClip>(name);
 
     public static Sprite? LoadSprite(string name) => Sprites.GetOrAdd(name, ReadSprite) ?? Missing<Sprite>(name);
+
+    /// <summary>Parses the pictures of these folders off the main thread, so that none delays its first frame.</summary>
+    public static void WarmUp(params string[] folders) => Task.Run(() =>
+    {
+        foreach (var folder in folders.Where(folder => WarmFolders.TryAdd(folder, true)))
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(Root, folder), "*.svg", SearchOption.AllDirectories))
+            {
+                var name = Path.ChangeExtension(Path.GetRelativePath(Root, file), null).Replace('\\', '/');
+                Sprites.GetOrAdd(name, ReadSprite)?.WarmUp();
+            }
+        }
+    });
 
     private static Sprite? ReadSprite(string name) =>
         Find(name, ".svg") is { } path ? Sprite.FromSvg(name, path) : null;

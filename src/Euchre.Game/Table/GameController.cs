@@ -10,6 +10,10 @@ namespace Euchre.Game.Table;
 /// <summary>Brings the application into play once the scene stands, and carries out resets and pauses.</summary>
 public sealed class GameController : View
 {
+    // What a round shows besides its cards.
+    private static readonly string[] RoundPictures =
+        ["Images/UI", "Images/Table", Const.SUIT_IMG_DIR, "Images/celebrate", "Images/Result"];
+
     private readonly SafeAreaController safeAreaController = new();
 
     private static ISettingsModel Settings => Get<ISettingsModel>();
@@ -25,6 +29,7 @@ public sealed class GameController : View
             Send(new ClearTableCmd());
             Send(new PostResetGameCmd());
         });
+        On<ChangeCardfaceEvt>(e => Resources.WarmUp([$"{Const.CARD_IMG_DIR}/{e.CardfaceName}", .. RoundPictures]));
         On<PauseAllAnimEvt>(_ => PauseAbleTweenMount.Instance.PauseTweens());
         On<ResumePausedAnimEvt>(_ => PauseAbleTweenMount.Instance.PlayTweens());
     }
