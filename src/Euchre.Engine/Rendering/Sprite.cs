@@ -42,14 +42,19 @@ public sealed partial class Sprite
     /// <summary>The drawing, with its bleed, as pixels. The caller owns them.</summary>
     public SKImage Rasterise(SKSizeI size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var bitmap = new SKBitmap(size.Width, size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
         if (Drawing is { } picture)
         {
-            surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
+            canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
         }
 
-        return surface.Snapshot();
+        // A picture that is known to be opaque, as the table is, needs no blending.
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 
     public override string ToString() => Name;
