@@ -15,7 +15,8 @@ public sealed class EuchreApp : Registry
     }
 
     /// <summary>The running host's registry, built on the first request.</summary>
-    public static EuchreApp Instance => Runtime.Current.Find<EuchreApp>() ?? Runtime.Current.Provide(new EuchreApp()).Init();
+    public static EuchreApp Instance =>
+        Runtime.Current.Find<EuchreApp>() ?? Runtime.Current.Provide(new EuchreApp()).Init();
 
     private EuchreApp Init()
     {
@@ -45,6 +46,7 @@ public sealed class EuchreApp : Registry
         Register(new DailyTaskSystem());
         Register(new AchievementSystem());
 
+        Tweens.Reserve(tweeners: 200, sequences: 200);
         using (Get<IStorageUtility>().BeginScope())
         {
             InitialiseServices();

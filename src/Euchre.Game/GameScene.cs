@@ -12,12 +12,11 @@ namespace Euchre.Game;
 /// <summary>The one scene, back to front. Views are created, and later started, in this order.</summary>
 public sealed class GameScene : Node
 {
-    private readonly bool isDebug;
     private readonly CardTable table = new();
 
     public GameScene(bool isDebug = false)
     {
-        this.isDebug = isDebug;
+        TestObj.TestMode = isDebug;
         this.Stretched();
     }
 
@@ -80,7 +79,7 @@ public sealed class GameScene : Node
         new QuitGameConfirmPanel(),
         new ToastPanel(),
 
-        new TestObj(isDebug),
+        new TestObj(),
 
         new AnalyticsStarter(),
 

@@ -15,7 +15,7 @@ public static class D
 
     public static bool EBUG_1_SCORE_TO_END { get => Now.OnePointGame; set => Now.OnePointGame = value; }
 
-    private static Switches Now => Runtime.Current.Local<Switches>();
+    internal static Switches Now => Runtime.Current.Local<Switches>();
 
     /// <summary>Logs a warning for each switch that is on.</summary>
     public static void EBUG_INFO()
@@ -35,7 +35,8 @@ public static class D
         }
     }
 
-    private sealed class Switches
+    /// <summary>The values of the running host.</summary>
+    internal sealed class Switches
     {
         public int PresetDealer = -1;
         public bool NoBid;
@@ -43,5 +44,6 @@ public static class D
         public bool NoSecondBid;
         public bool AutoPlay;
         public bool OnePointGame;
+        public bool TestMode;
     }
 }

@@ -20,6 +20,9 @@ public static class Const
     public const string LEGACY_SETTINGS_SAVE_PATH = SaveStore.DefaultFile;
     public const string LEGACY_STATIS_SAVE_PATH = "Statistics.es3";
 
+    /// <summary>The name of the card's template, which is laid out in code and has no file.</summary>
+    public const string CARD_PREFAB_PATH = "Prefabs/Card";
+
     public const string CARD_IMG_DIR = "Images/Cards";
     public const string SUIT_IMG_DIR = "Images/PokerSuits";
     public const string TABLE_BG_IMG_DIR = "Images/TableBg";
@@ -28,6 +31,7 @@ public static class Const
     public const string CUST_TABLE_BG_FILENAME = "table_custom";
 
     public const string FEEDBACK_TITLE = "Euchre Feedback";
+    public const string FEEDBACK_CONTENT = "";
     public const float QUICK_TIME_SCALE = 2f;
     public const float PANEL_MASK_ALPHA = 0.586f;
 

@@ -7,5 +7,5 @@ public sealed class CropListener
     public event EventHandler? OnImageSaved;
 
     /// <summary>For the activity to call, once the file is complete.</summary>
-    public void NotifyImageSaved() => OnImageSaved?.Invoke(this, EventArgs.Empty);
+    public void onImageSaved() => OnImageSaved?.Invoke(this, EventArgs.Empty);
 }

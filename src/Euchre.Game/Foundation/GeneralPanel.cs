@@ -1,6 +1,6 @@
 namespace Euchre.Game.Foundation;
 
-/// <summary>Something that opens over the table. It fills the screen and stays in the scene, hidden at scale zero.</summary>
+/// <summary>What opens over the table. It fills the screen and stays in the scene, hidden at scale zero.</summary>
 public abstract class GeneralPanel : View
 {
     protected GeneralPanel()

@@ -3,7 +3,7 @@ namespace Euchre.Game.Foundation;
 /// <summary>Loads the player's own pictures from their files.</summary>
 public static class LoadImageToolkit
 {
-    /// <summary>The largest centred part of the target's shape, or with no target all; none if it is no picture.</summary>
+    /// <summary>The picture, cut centrally to the target's shape if one is given; none if it is no picture.</summary>
     public static Sprite? LoadSprite(string path, int targetWidth = 0, int targetHeight = 0)
     {
         var file = new FileInfo(path);

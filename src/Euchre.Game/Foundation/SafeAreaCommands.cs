@@ -14,6 +14,6 @@ public sealed record SafeAreaSetEvt(float[] OffsetInfos)
     /// <summary>The bottom inset together with the banner's band.</summary>
     public float BottomBand() => Bottom + EuchreApp.Instance.Get<IADSystem>().GetBannerAndSafeAreaHeight();
 
-    /// <summary>How far the bottom band reaches into a popup that keeps the given room below it; at least zero.</summary>
+    /// <summary>How far, if at all, the bottom band reaches into a popup that keeps this room below it.</summary>
     public float Overlap(float room) => Math.Max(BottomBand() - room - CanvasSize.Margin, 0);
 }

@@ -91,7 +91,7 @@ public sealed class CheckResumeGameCmd(bool isFirstResume) : MatchCommand
 
     private void SetGameAside(string reason)
     {
-        var file = ModeFiles.Game(Mode);
+        var file = ModeFiles.GetSavePathByMode(Mode);
         Runtime.Current.Store.SetAside(file, reason);
 
         // The mode's rules share the file, and are no part of the position.

@@ -11,7 +11,7 @@ public sealed partial class DeckSystem
     public void SaveGame(GameMode mode)
     {
         using var scope = storage.BeginScope();
-        SaveCards(ModeFiles.Game(mode));
+        SaveCards(ModeFiles.GetSavePathByMode(mode));
         Get<IAchievementInfoSystem>().SaveInfo(mode);
     }
 
@@ -24,7 +24,7 @@ public sealed partial class DeckSystem
             return true;
         }
 
-        var file = ModeFiles.Game(mode);
+        var file = ModeFiles.GetSavePathByMode(mode);
         var reader = new CardReader(storage, file, CardMap);
         DeckCards.AddRange(reader.ReadPile(nameof(DeckCards)));
         reader.ReadTrick(nameof(PlayedCards)).CopyTo(PlayedCards, 0);
@@ -88,7 +88,7 @@ public sealed partial class DeckSystem
         }
 
         // Without the round facts: they are loaded after this, and until then may be the other mode's.
-        SaveCards(ModeFiles.Game(GameMode.RELAX));
+        SaveCards(ModeFiles.GetSavePathByMode(GameMode.RELAX));
     }
 
     private void ImportHand(int seat, string?[] texts)

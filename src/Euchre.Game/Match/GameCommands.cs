@@ -5,7 +5,12 @@ namespace Euchre.Game.Match;
 
 /// <summary>Has the views restore a loaded game at its saved stage.</summary>
 public sealed class ResumeGameCmd(GameMode gameMode, GameStage gameStage)
-    : PublishCommand<ResumeGameEvt>(new(gameMode, gameStage));
+    : PublishCommand<ResumeGameEvt>(new(gameMode, gameStage))
+{
+    public GameMode GameMode { get; } = gameMode;
+
+    public GameStage GameStage { get; } = gameStage;
+}
 
 /// <summary>Leaves a finished game for the next.</summary>
 public sealed class RestartNextGameCmd : MatchCommand
@@ -50,11 +55,16 @@ public sealed class PostResetGameCmd : MatchCommand
 }
 
 /// <summary>Begins a change of mode: the table clears, and then sends <see cref="PostChangeGameModeCmd"/>.</summary>
-public sealed class PreChangeGameModeCmd(GameMode gameMode) : PublishCommand<PreChangeGameModeEvt>(new(gameMode));
+public sealed class PreChangeGameModeCmd(GameMode gameMode) : PublishCommand<PreChangeGameModeEvt>(new(gameMode))
+{
+    public GameMode GameMode { get; } = gameMode;
+}
 
 /// <summary>Goes over to a mode, and resumes or opens that mode's game.</summary>
 public sealed class PostChangeGameModeCmd(GameMode gameMode) : MatchCommand
 {
+    public GameMode GameMode => gameMode;
+
     protected override void OnExecute()
     {
         Settings.ChangeGameModeTo(gameMode);

@@ -18,20 +18,25 @@ public sealed partial class ManipulateSystem
     /// <summary>How many cards of each class the human is still to receive.</summary>
     private sealed class CardsProportion
     {
-        private readonly int[] counts = new int[6];
+        private int bigTrumpCardNum;
+        private int middleTrumpCardNum;
+        private int smallTrumpCardNum;
+        private int bigGeneralCardNum;
+        private int middleGeneralCardNum;
+        private int smallGeneralCardNum;
 
-        public ref int this[CardType type] => ref counts[type - CardType.BIG_TRUMP];
+        public ref int this[CardType type] =>
+            ref type == CardType.BIG_TRUMP ? ref bigTrumpCardNum
+            : ref type == CardType.MIDDLE_TRUMP ? ref middleTrumpCardNum
+            : ref type == CardType.SMALL_TRUMP ? ref smallTrumpCardNum
+            : ref type == CardType.BIG_GENERAL ? ref bigGeneralCardNum
+            : ref type == CardType.MIDDLE_GENERAL ? ref middleGeneralCardNum
+            : ref smallGeneralCardNum;
 
         /// <summary>Keeps the number of trumps, but caps each class at what the turned-up card leaves.</summary>
         public void AdjustProportion(Card topKitty)
         {
-            var type = ManipulateUtil.GetCardTypeInManipulateSys(topKitty, topKitty.Data.Suit);
-            var (big, middle, small) = type switch
-            {
-                CardType.BIG_TRUMP => (1, 2, 3),
-                CardType.MIDDLE_TRUMP => (2, 1, 3),
-                _ => (2, 2, 2),
-            };
+            var (big, middle, small) = TrumpsLeftBy(topKitty);
             MoveExcess(CardType.BIG_TRUMP, big, CardType.MIDDLE_TRUMP);
             MoveExcess(CardType.MIDDLE_TRUMP, middle, CardType.SMALL_TRUMP);
             MoveExcess(CardType.SMALL_TRUMP, small, CardType.BIG_TRUMP);
@@ -39,7 +44,25 @@ public sealed partial class ManipulateSystem
         }
 
         public override string ToString() =>
-            $"[BT:{counts[0]}, MT:{counts[1]}, ST:{counts[2]}, BG:{counts[3]}, MG:{counts[4]}, SG:{counts[5]}]";
+            $"[BT:{bigTrumpCardNum}, MT:{middleTrumpCardNum}, ST:{smallTrumpCardNum}, "
+            + $"BG:{bigGeneralCardNum}, MG:{middleGeneralCardNum}, SG:{smallGeneralCardNum}]";
+
+        private static (int Big, int Middle, int Small) TrumpsLeftBy(Card topKitty)
+        {
+            switch (ManipulateUtil.GetCardTypeInManipulateSys(topKitty, topKitty.Data.Suit))
+            {
+                case CardType.BIG_TRUMP:
+                    return (1, 2, 3);
+                case CardType.MIDDLE_TRUMP:
+                    return (2, 1, 3);
+                case CardType.SMALL_TRUMP:
+                    return (2, 2, 2);
+                case var type:
+                    Log.Warning("[IManipulateSystem] AdjustProportion: Something is wrong. "
+                        + $"the type of top kitty card {topKitty.Data.ID} is {type}");
+                    return (2, 2, 3);
+            }
+        }
 
         private void MoveExcess(CardType from, int cap, CardType to)
         {

@@ -46,7 +46,7 @@ public sealed partial class MatchInfoModel : Model, IMatchInfoModel
     public void SaveGame(GameMode mode, GameStage stage)
     {
         GameStage = stage;
-        var file = ModeFiles.Game(mode);
+        var file = ModeFiles.GetSavePathByMode(mode);
         using var scope = storage.BeginScope();
         storage.SaveToFile(nameof(GameStage), GameStage, file);
         storage.SaveToFile(nameof(TrumpSuit), TrumpSuit, file);
@@ -63,7 +63,7 @@ public sealed partial class MatchInfoModel : Model, IMatchInfoModel
 
     public void SaveComEntryDatas(GameMode mode)
     {
-        var file = ModeFiles.Game(mode);
+        var file = ModeFiles.GetSavePathByMode(mode);
         using var scope = storage.BeginScope();
         storage.SaveToFile(nameof(LeftComEntryData), LeftComEntryData, file);
         storage.SaveToFile(nameof(AcrossComEntryData), AcrossComEntryData, file);
@@ -78,7 +78,7 @@ public sealed partial class MatchInfoModel : Model, IMatchInfoModel
             return;
         }
 
-        var file = ModeFiles.Game(mode);
+        var file = ModeFiles.GetSavePathByMode(mode);
         GameStage = GetGameStageOfMode(mode);
         TrumpSuit = storage.LoadFromFile(nameof(TrumpSuit), file, PokerSuit.NONE);
         RoundSuit = storage.LoadFromFile(nameof(RoundSuit), file, PokerSuit.NONE);
@@ -136,7 +136,7 @@ public sealed partial class MatchInfoModel : Model, IMatchInfoModel
     }
 
     public GameStage GetGameStageOfMode(GameMode mode) =>
-        storage.LoadFromFile(nameof(GameStage), ModeFiles.Game(mode), GameStage.OPENING);
+        storage.LoadFromFile(nameof(GameStage), ModeFiles.GetSavePathByMode(mode), GameStage.OPENING);
 
     protected override void OnInit() => storage = Get<IStorageUtility>();
 }

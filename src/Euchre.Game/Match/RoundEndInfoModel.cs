@@ -56,7 +56,7 @@ public sealed class RoundEndInfoModel : Model, IRoundEndInfoModel
 
     public void LoadDatas(GameMode mode)
     {
-        var file = ModeFiles.RoundEnd(mode);
+        var file = ModeFiles.GetRoundEndPathByMode(mode);
         ReservedDealerID = storage.LoadFromFile(nameof(ReservedDealerID), file, Seats.None, Seats.IsSeatOrNone);
         ReservedCallerID = storage.LoadFromFile(nameof(ReservedCallerID), file, Seats.None, Seats.IsSeatOrNone);
         ReservedExcludeID = storage.LoadFromFile(nameof(ReservedExcludeID), file, Seats.None, Seats.IsSeatOrNone);
@@ -74,7 +74,7 @@ public sealed class RoundEndInfoModel : Model, IRoundEndInfoModel
 
     public void SaveDatas(GameMode mode)
     {
-        var file = ModeFiles.RoundEnd(mode);
+        var file = ModeFiles.GetRoundEndPathByMode(mode);
         using var scope = storage.BeginScope();
         storage.SaveToFile(nameof(ReservedDealerID), ReservedDealerID, file);
         storage.SaveToFile(nameof(ReservedCallerID), ReservedCallerID, file);

@@ -1,14 +1,25 @@
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
 namespace Euchre.Game.Match;
 
-/// <summary>A game as the earlier layout saved it, as far as the one-time import reads it.</summary>
+/// <summary>A game as the earlier layout saved it.</summary>
+/// <remarks>What the import has no use for is not parsed, so that an odd value there cannot cost the game.</remarks>
 public sealed partial class SaveData
 {
     public const string Key = "GameSave";
     public const uint Nobody = 99;
 
+    [JsonIgnore]
+    public bool IsValid { get; init; }
+
+    [JsonIgnore]
+    public string? SaveVersion { get; init; }
+
     public string? CurrentState { get; init; }
+
+    [JsonIgnore]
+    public bool HasOperated { get; init; }
 
     public uint ExcludedId { get; init; } = Nobody;
 
@@ -36,12 +47,24 @@ public sealed partial class SaveData
     /// <summary>For each seat, which of the five tricks it took.</summary>
     public bool[]?[]? DetailScores { get; init; }
 
+    [JsonIgnore]
+    public bool[]?[]? RecentScores { get; init; }
+
     public string?[]?[]? Handcards { get; init; }
 
     public string?[]? PlayedCards { get; init; }
 
+    [JsonIgnore]
+    public string?[]? RecentPlayedCards { get; init; }
+
     /// <summary>The knowledge tables by seat, row and column.</summary>
     public StrategySystem.CardCondition[]?[]?[]? Situation { get; init; }
+
+    [JsonIgnore]
+    public byte[]?[]? SituationMap { get; init; }
+
+    [JsonIgnore]
+    public byte[]? MaskMap { get; init; }
 
     /// <summary>The old game that waits to be imported into this mode, or null.</summary>
     internal static SaveData? Pending(IStorageUtility storage, GameMode mode) =>

@@ -55,7 +55,7 @@ public sealed partial class StrategyNewSystem
     private Trumps Evaluate(int seat, PokerSuit suit, List<Card> cards)
     {
         var table = knowledgeTables[seat].GetCloneTable();
-        table.SetTrumpSuit(suit);
+        table.SetTrumpSuitToTable(suit);
         var trumps = cards.FindAll(card => CardUtils.IsTrumpCard(card, suit));
         return new Trumps(suit, trumps.Count, trumps.Sum(card => table.GetRankOfCard(card, suit)));
     }

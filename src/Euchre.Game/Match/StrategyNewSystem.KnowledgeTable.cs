@@ -40,7 +40,7 @@ public sealed partial class StrategyNewSystem
         }
 
         /// <summary>Moves the two bowers from their jack cells to the top of the trump row.</summary>
-        public void SetTrumpSuit(PokerSuit trumpSuit)
+        public void SetTrumpSuitToTable(PokerSuit trumpSuit)
         {
             var trumpRow = statTable[RowOf(trumpSuit)];
             var homoRow = statTable[RowOf(PokerSuitUtils.GetHomoSuit(trumpSuit))];

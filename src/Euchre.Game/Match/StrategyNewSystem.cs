@@ -24,7 +24,7 @@ public sealed partial class StrategyNewSystem : GameSystem, IStrategySystem
         knowledgeTables[playerID].Mark(card, PokerSuit.NONE, KnowledgeStatus.IN_SELF_HAND);
 
     public void KnowTrumpSuit(PokerSuit trumpSuit) =>
-        Array.ForEach(knowledgeTables, table => table.SetTrumpSuit(trumpSuit));
+        Array.ForEach(knowledgeTables, table => table.SetTrumpSuitToTable(trumpSuit));
 
     public void KnowCardPlayed(int playerID, Card card, PokerSuit trumpSuit) =>
         knowledgeTables[playerID].Mark(card, trumpSuit, KnowledgeStatus.PLAYED);
@@ -37,7 +37,7 @@ public sealed partial class StrategyNewSystem : GameSystem, IStrategySystem
         using var scope = storage.BeginScope();
         foreach (var (table, key) in knowledgeTables.Zip(TableKeys))
         {
-            storage.SaveToFile(key, table.StatTable, ModeFiles.Game(mode));
+            storage.SaveToFile(key, table.StatTable, ModeFiles.GetSavePathByMode(mode));
         }
     }
 
@@ -50,7 +50,7 @@ public sealed partial class StrategyNewSystem : GameSystem, IStrategySystem
         }
         else
         {
-            knowledgeTables = [.. TableKeys.Select(key => LoadTable(key, ModeFiles.Game(mode)))];
+            knowledgeTables = [.. TableKeys.Select(key => LoadTable(key, ModeFiles.GetSavePathByMode(mode)))];
         }
     }
 

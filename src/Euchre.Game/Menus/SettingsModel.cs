@@ -46,7 +46,7 @@ public sealed class SettingsModel : Model, ISettingsModel
 
     public Bindable<LanguageEnum> CurrentLanguage { get; } = new();
 
-    private string RulesPath => ModeFiles.Game(GameMode.Value);
+    private string RulesPath => ModeFiles.GetSavePathByMode(GameMode.Value);
 
     public void SaveUnlockedItem(string itemKey)
     {

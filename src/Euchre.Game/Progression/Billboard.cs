@@ -10,8 +10,13 @@ internal sealed class Billboard(IStorageUtility storage, ISettingsModel settings
     private const string SavePath = Const.COMPETE_INFO_SAVE_PATH;
     private const string RowsKey = "BillboardEntryDatas";
 
-    private readonly PresetNames maleNames = new(storage, "Saves/PresetCharaListMale", "firstNameGenderIndex");
-    private readonly PresetNames femaleNames = new(storage, "Saves/PresetCharaListFemale", "firstNameGenderIndex2");
+    private static readonly int[] MaleAvatarIds = [1, 3, 5, 7, 9, 11, 13, 15];
+
+    private readonly PresetNames presetNameGenderListMale =
+        new(storage, "Saves/PresetCharaListMale", "firstNameGenderIndex");
+
+    private readonly PresetNames presetNameGenderListFemale =
+        new(storage, "Saves/PresetCharaListFemale", "firstNameGenderIndex2");
 
     public BillboardEntryData[] Rows { get; private set; } = [];
 
@@ -78,8 +83,8 @@ internal sealed class Billboard(IStorageUtility storage, ISettingsModel settings
             avatar = avatar % SettingChoices.AvatarCount + 1;
         }
 
-        // The odd avatars are the men.
-        var (name, gender) = (int.IsOddInteger(avatar) ? maleNames : femaleNames).Next();
+        var names = MaleAvatarIds.Contains(avatar) ? presetNameGenderListMale : presetNameGenderListFemale;
+        var (name, gender) = names.Next();
         return new BillboardEntryData(name, gender, avatar, score);
     }
 }

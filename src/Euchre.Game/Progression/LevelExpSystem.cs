@@ -6,7 +6,6 @@ namespace Euchre.Game.Progression;
 public sealed class LevelExpSystem : GameSystem, ILevelExpSystem
 {
     private const string SavePath = Const.GENERAL_STATIS_SAVE_PATH;
-    private const int LevelsPerRank = ILevelExpSystem.LevelsPerRank;
 
     // The experience that takes a player from each level to the next, ten levels to a row.
     private static readonly int[] LevelUpExpTable =
@@ -23,16 +22,30 @@ public sealed class LevelExpSystem : GameSystem, ILevelExpSystem
         396004, 412657, 429895, 447731, 466178, 485249, 504957, 525315, 546336, 566694,
     ];
 
-    // The ranks of levels 1, 5, 10 and so on up to 100.
-    private static readonly string[] RankNameKeys =
-    [
-        "_rankname_beginner", "_rankname_recruit", "_rankname_enthusiast", "_rankname_apprentice",
-        "_rankname_graduate", "_rankname_aficionado", "_rankname_talented", "_rankname_skilled",
-        "_rankname_seasoned", "_rankname_specialist", "_rankname_expert", "_rankname_veteran",
-        "_rankname_pro", "_rankname_card_shark", "_rankname_genius", "_rankname_master",
-        "_rankname_superstar", "_rankname_ace", "_rankname_champion", "_rankname_legend",
-        "_rankname_grandmaster",
-    ];
+    private static readonly Dictionary<int, string> LevelRankMap = new()
+    {
+        [1] = "_rankname_beginner",
+        [5] = "_rankname_recruit",
+        [10] = "_rankname_enthusiast",
+        [15] = "_rankname_apprentice",
+        [20] = "_rankname_graduate",
+        [25] = "_rankname_aficionado",
+        [30] = "_rankname_talented",
+        [35] = "_rankname_skilled",
+        [40] = "_rankname_seasoned",
+        [45] = "_rankname_specialist",
+        [50] = "_rankname_expert",
+        [55] = "_rankname_veteran",
+        [60] = "_rankname_pro",
+        [65] = "_rankname_card_shark",
+        [70] = "_rankname_genius",
+        [75] = "_rankname_master",
+        [80] = "_rankname_superstar",
+        [85] = "_rankname_ace",
+        [90] = "_rankname_champion",
+        [95] = "_rankname_legend",
+        [100] = "_rankname_grandmaster",
+    };
 
     private IStorageUtility storage = null!;
 
@@ -46,8 +59,11 @@ public sealed class LevelExpSystem : GameSystem, ILevelExpSystem
 
     public int GetRequiredExpToLvlUp(int level) => LevelUpExpTable[Math.Min(level, MaxLevel - 1)];
 
-    public string GetRankNameByLevel(int level) =>
-        Get<ILocalizationSystem>().GetLocalizedString(RankNameKeys[Math.Clamp(level, 1, MaxLevel) / LevelsPerRank]);
+    public string GetRankNameByLevel(int level)
+    {
+        var rankLevel = Math.Clamp(level / LevelsPerRank * LevelsPerRank, 1, MaxLevel);
+        return Get<ILocalizationSystem>().GetLocalizedString(LevelRankMap[rankLevel]);
+    }
 
     public void GainExp(int expToAdd, bool goalPanel)
     {

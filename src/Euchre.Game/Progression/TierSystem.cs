@@ -65,7 +65,8 @@ public sealed class TierSystem : GameSystem, ITierSystem
 
     public void TestSetTierScore(int tierScore)
     {
-        TierScore = Math.Clamp(tierScore, 0, MaxScore);
+        // A score above the highest would be refused at the next start, and the player put back to nothing.
+        TierScore = Math.Min(tierScore, MaxScore);
         storage.SaveIntToFile(nameof(TierScore), TierScore, SavePath);
     }
 

@@ -23,7 +23,7 @@ internal sealed record CropOrder(Vector2 Shape, string FileId, CropListener List
             return false;
         }
 
-        Listener.NotifyImageSaved();
+        Listener.onImageSaved();
         return true;
     }
 }

@@ -44,7 +44,8 @@ public sealed class DebugToolTests : IDisposable
         Tap("+100");
         Tap("-1");
         Assert.Equal(99, game.Get<ITierSystem>().TierScore);
-        Assert.Contains("99", game.TextsOf<TestPanel>());
+        Tap("-1000");
+        Assert.Contains("-901", game.TextsOf<TestPanel>());
 
         game.Tap<TestLang>("dropdown");
         Tap("Spanish");

@@ -30,4 +30,28 @@ public sealed class SafeAreaTests : Sandbox
 
         Assert.Equal([100, 12, 60, 8], announced!);
     }
+
+    [Theory]
+    [InlineData("Android OS 8.1.0 / API-27", true, false, 120, 0)]
+    [InlineData(" Android OS 7.0 / API-24", true, true, 0, 120)]
+    [InlineData("Android OS 8.1.0 / API-27", false, false, 20, 10)]
+    [InlineData("Android OS 9 / API-28", true, false, 20, 10)]
+    [InlineData("Android OS 10 / API-29", true, false, 20, 10)]
+    [InlineData("Android OS 8", true, false, 20, 10)]
+    [InlineData("Android 8 / API 26", true, false, 20, 10)]
+    public void ANotchTakesThePlaceOfTheSafeAreaOnlyOnAnOldSystem(
+        string system, bool hasNotch, bool isUpsideDown, float top, float bottom)
+    {
+        Host.Screen = new ScreenInfo(540, 1200) { SafeArea = new(X: 0, Y: 5, Width: 540, Height: 1185) };
+        Runtime.Provide<INotchUtility>(new Phone(system, hasNotch, isUpsideDown));
+
+        Assert.Equal([top, 0, bottom, 0], SafeAreaManager.Instance.GetAreaOffset());
+    }
+
+    private sealed record Phone(string OperatingSystem, bool HasNotch, bool IsPortraitUpsideDown) : INotchUtility
+    {
+        public bool HasNotchInHuawei() => HasNotch;
+
+        public int[] GetHuaweiNotchSize() => [200, 40];
+    }
 }

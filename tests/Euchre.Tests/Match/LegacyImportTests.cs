@@ -14,6 +14,7 @@ public sealed class LegacyImportTests : IDisposable
     private readonly Dictionary<string, object?> old = new()
     {
         ["SaveVersion"] = "1.4",
+        ["MaskMap"] = new[] { 1, 256 },
         ["CurrentState"] = "PlayingState",
         ["ExcludedId"] = 99,
         ["DealerId"] = 1,
