@@ -23,9 +23,18 @@ public static class LoadImageToolkit
         return entry.Sprite;
     }
 
-    /// <summary>The custom image of that name, cut to the shape of the node that is to show it.</summary>
-    public static Sprite? LoadCustom(string fileId, Node target) =>
-        LoadSprite(Const.CustomImageFile(fileId), (int)target.Width, (int)target.Height);
+    /// <summary>The custom image of that name, cut to the node that is to show it. A spoilt one is set aside.</summary>
+    public static Sprite? LoadCustom(string fileId, Node target)
+    {
+        var path = Const.CustomImageFile(fileId);
+        var picture = LoadSprite(path, (int)target.Width, (int)target.Height);
+        if (picture is null && File.Exists(path))
+        {
+            Runtime.Current.Store.SetAside(Path.GetRelativePath(Device.Host.DataFolder, path), "It is no picture.");
+        }
+
+        return picture;
+    }
 
     private static Sprite? Read(string path, Vector2 target)
     {

@@ -37,6 +37,7 @@ public sealed class DailyTaskBean
 
     internal bool IsUsable() =>
         this is { target: >= 1, rewardExp: >= 0 and <= MaxReward, roundCount: >= 0, gameCount: >= 0 }
+        && Enum.IsDefined(taskType)
         && curProgress >= 0
         && curProgress <= target;
 }

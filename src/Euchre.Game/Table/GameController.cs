@@ -65,14 +65,16 @@ public sealed class GameController : View
     {
         // One save, so that the day is never marked as begun without its tasks.
         using var scope = Get<IStorageUtility>().BeginScope();
-        var isNewDay = !Device.Now.IsSameDateAs(Tracking.LastLogDailyDateTime.Value);
+        var lastDay = Tracking.LastLogDailyDateTime.Value;
+        var isNewDay = !Device.Now.IsSameDateAs(lastDay);
         if (isNewDay)
         {
             Tracking.LogDailyFirstLaunch();
             Tracking.LastLogDailyDateTime.Value = Device.Now;
         }
 
-        Get<DailyTaskSystem>().InitDailyTaskInfo(isNewDay);
+        // Saved tasks whose date was lost with another file may well be today's.
+        Get<DailyTaskSystem>().InitDailyTaskInfo(isNewDay && lastDay != DateTime.MinValue);
         Get<AchievementSystem>().InitAchievementInfo();
         AchievementItemPool.Instance.PreCreateItem();
 

@@ -91,7 +91,7 @@ public sealed class DailyTaskTests : IDisposable
 
         Assert.Equal((first.taskType, first.target), (game.App.Tasks[0].taskType, game.App.Tasks[0].target));
         Assert.InRange((int)game.App.Tasks[1].taskType, 6, 9);
-        Assert.Equal([2, 0], game.App.Tasks[2..].Select(task => task.curProgress));
-        Assert.Contains("Something Wrong On Update Dally Task !", game.Log);
+        Assert.Equal(2, game.App.Tasks[2].curProgress);
+        Assert.InRange((int)game.App.Tasks[3].taskType, 14, 17);
     }
 }
