@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Euchre.Game;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;
@@ -33,13 +32,9 @@ public sealed class Autoplayer(Driver game, int seed = 1)
     /// <summary>The share of its moves in which it passes, or takes the computer players' advice on a card.</summary>
     public float Care { get; set; }
 
-    // Front to back.
-    private IEnumerable<Node> VisiblePanels =>
-        game.Runtime.Scene.Children.OfType<GameScene>().Single().Children.Where(node => node.IsVisible).Reverse();
-
     /// <summary>The controls that would move the game on just now.</summary>
     public List<Node> Choices() =>
-        VisiblePanels.Select(WaysOnFrom).FirstOrDefault(controls => controls.Count > 0)
+        game.VisiblePanels().Select(WaysOnFrom).FirstOrDefault(controls => controls.Count > 0)
         ?? [.. game.Get<IDeckSystem>().PlayerCards.Where(card => card.ClickHandler.Active && game.CanTap(card))];
 
     /// <summary>Makes one move if one is on offer, and otherwise lets a frame pass. True when it moved.</summary>
@@ -69,7 +64,7 @@ public sealed class Autoplayer(Driver game, int seed = 1)
         {
             game.Back();
         }
-        else if (VisiblePanels.SelectMany(WaysBackFrom).FirstOrDefault(game.CanTap) is { } control)
+        else if (game.VisiblePanels().SelectMany(WaysBackFrom).FirstOrDefault(game.CanTap) is { } control)
         {
             game.Tap(control);
         }

@@ -34,6 +34,10 @@ public sealed partial class Driver
 
     public Node Find<TView>(string part) where TView : Node => Part(Find<TView>(), part);
 
+    /// <summary>Front to back.</summary>
+    public IEnumerable<GeneralPanel> VisiblePanels() =>
+        Find<Game.GameScene>().Children.OfType<GeneralPanel>().Where(panel => panel.IsVisible).Reverse();
+
     /// <summary>What the visible texts under a view say.</summary>
     public List<string> TextsOf<TView>() where TView : Node =>
         [.. Find<TView>().Descendants<Text>().Where(text => text.IsVisible).Select(text => text.Content)];

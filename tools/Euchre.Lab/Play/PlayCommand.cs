@@ -1,10 +1,13 @@
 using System.CommandLine;
+using Euchre.Engine.Storage;
 
 namespace Euchre.Lab.Play;
 
 /// <summary>The verb that plays whole games.</summary>
 internal sealed class PlayCommand : Command
 {
+    private const int GamesPerFootprint = 25;
+
     public PlayCommand()
         : base("play", "Plays whole games by taps, and fails on a stall or an error.")
     {
@@ -16,18 +19,55 @@ internal sealed class PlayCommand : Command
         Array.ForEach<Option>([games, seed, folder, trace, monkey], Add);
         SetAction(parsed =>
         {
-            using var traceFile = parsed.GetValue(trace) is { } path ? new StreamWriter(path) { AutoFlush = true } : null;
-            using var session = new Session(parsed.GetValue(seed), parsed.GetValue(folder), traceFile);
-            session.Play(parsed.GetValue(games), parsed.GetValue(monkey));
-            foreach (var finding in session.Stalls.Concat(session.Errors))
+            if (!TryOpen(parsed.GetValue(folder), "keep saves in", MakeFolder, out var dataFolder)
+                || !TryOpen(parsed.GetValue(trace), "write the trace to", File.CreateText, out var traceFile))
             {
-                Console.Error.WriteLine(finding);
+                return 1;
             }
 
-            Console.WriteLine(session.Footprint);
-            Console.WriteLine(
-                $"games={session.Games} rounds={session.Rounds} stalls={session.Stalls.Count} errors={session.Errors.Count}");
-            return session.Stalls.Count + session.Errors.Count == 0 ? 0 : 1;
+            using (traceFile)
+            {
+                traceFile?.AutoFlush = true;
+                using var session = new Session(parsed.GetValue(seed), dataFolder, traceFile);
+                return Run(session, parsed.GetValue(games), parsed.GetValue(monkey));
+            }
         });
+    }
+
+    private static int Run(Session session, int games, bool withMonkey)
+    {
+        session.Found += Console.Error.WriteLine;
+        foreach (var stretch in Enumerable.Range(1, Math.Max(games, 0)).Chunk(GamesPerFootprint))
+        {
+            session.PlayUntil(() => session.Games >= stretch[^1], withMonkey);
+            Console.WriteLine(session.Footprint);
+        }
+
+        var (stalls, errors) = (session.Stalls.Count, session.Errors.Count);
+        Console.WriteLine($"games={session.Games} rounds={session.Rounds} stalls={stalls} errors={errors}");
+        return stalls + errors == 0 ? 0 : 1;
+    }
+
+    // The game plays on when it cannot save, so a folder that takes no files has to be found out here.
+    private static string MakeFolder(string path)
+    {
+        var probe = Path.Combine(Directory.CreateDirectory(path).FullName, "probe");
+        File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+        return path;
+    }
+
+    private static bool TryOpen<T>(string? path, string purpose, Func<string, T> open, out T? opened) where T : class
+    {
+        opened = null;
+        try
+        {
+            opened = path is null ? null : open(path);
+            return true;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception) || exception is ArgumentException)
+        {
+            Console.Error.WriteLine($"Cannot {purpose} '{path}': {exception.Message}");
+            return false;
+        }
     }
 }

@@ -1,6 +1,7 @@
-using Euchre.Engine.Animation;
 using Euchre.Engine.Framework;
 using Euchre.Game.Match;
+using Euchre.Game.Menus;
+using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
 using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
@@ -8,13 +9,16 @@ using Euchre.Game.Table.Results;
 namespace Euchre.Lab.Play;
 
 /// <summary>Watches a running game, and notes each exception, missing resource and broken invariant once.</summary>
-internal sealed class Referee
+internal sealed partial class Referee
 {
-    private const int MaxTweens = 150;
-    private const int MaxNodes = 4000;
+    private const int LooksPerSecond = 4;
+    private const int MaxPromptsWithoutMenu = 8;
 
     // A panel may be pushed while the timeline that will show it is still on its way there.
-    private const float MaxSecondsUnseen = 5;
+    private const int MaxLooksUnseen = 5 * LooksPerSecond;
+
+    // Longer than any animation that keeps the controls off.
+    private const int MaxLooksDead = 25 * LooksPerSecond;
 
     // The step that each of these panels answers. Seen in any other step, it does not fit the match.
     private static readonly Dictionary<Type, Type> Prompts = new()
@@ -28,25 +32,31 @@ internal sealed class Referee
         [typeof(GainExperiencePanel)] = typeof(RoundEndCmd),
         [typeof(ObtainRankNamePanel)] = typeof(RoundEndCmd),
         [typeof(RoundEndPanel)] = typeof(RoundEndCmd),
+        [typeof(InviteToRatePanel)] = typeof(RoundEndCmd),
+        [typeof(TierScoreFlight)] = typeof(RoundEndCmd),
     };
 
     private readonly Driver game;
-    private readonly List<string> errors;
+    private readonly Action<string> report;
     private readonly HashSet<string> noted = [];
     private readonly Queue<string> recent = [];
+    private readonly Dictionary<string, int> timesBroken = [];
     private GeneralPanel[]? panels;
     private Type? lastStep;
-    private double lastSeenStack;
+    private double nextLook;
 
-    public Referee(Driver game, List<string> errors)
+    public Referee(Driver game, Action<string> report)
     {
-        (this.game, this.errors) = (game, errors);
+        (this.game, this.report) = (game, report);
         game.Stepped += OnFrame;
         game.Restarting += () =>
         {
             (panels, lastStep) = (null, null);
+            sizes.Clear();
+            timesBroken.Clear();
             game.App.CommandSent += OnCommand;
             game.App.On<ResumeGameEvt>(e => lastStep = RoundChain.WaitingIn(e.GameStage));
+            ListenForPrompts();
         };
     }
 
@@ -64,8 +74,15 @@ internal sealed class Referee
     {
         if (!holds && noted.Add(rule))
         {
-            errors.Add($"{rule} ({Situation})");
+            report($"{rule} ({Situation})");
         }
+    }
+
+    /// <summary>For what may be broken at a few looks in a row, but not for good.</summary>
+    private void RequireWithin(int looks, bool holds, string rule)
+    {
+        timesBroken[rule] = holds ? 0 : timesBroken.GetValueOrDefault(rule) + 1;
+        Require(timesBroken[rule] < looks, rule);
     }
 
     private void OnCommand(ICommand command)
@@ -80,7 +97,7 @@ internal sealed class Referee
         if (RoundChain.IsStep(step))
         {
             Require(RoundChain.MayFollow(lastStep, step), $"Two steps in flight: {step.Name} after {lastStep?.Name}");
-            (lastStep, Steps) = (step, Steps + 1);
+            (lastStep, Steps, isPromptDue) = (step, Steps + 1, false);
             CheckCards(command);
         }
 
@@ -88,25 +105,6 @@ internal sealed class Referee
         {
             CheckGrowth();
         }
-    }
-
-    private void CheckCards(ICommand command)
-    {
-        var deck = game.Get<IDeckSystem>();
-        Card[] placed = [.. deck.DeckCards, .. deck.HandCardArr.SelectMany(hand => hand), .. deck.PlayedCards.OfType<Card>()];
-        Require(placed.Distinct().Count() == placed.Length, "A card is in two places");
-        if (command is PlayCardCmd play)
-        {
-            var match = game.Get<IMatchInfoModel>();
-            var legal = DeckUtils.GetLegitCardList(deck.HandCardArr[play.PlayerID], match.RoundSuit, match.TrumpSuit);
-            Require(legal.Contains(play.Card) && deck.PlayedCards[play.PlayerID] is null, "A card is played out of turn");
-        }
-    }
-
-    private void CheckGrowth()
-    {
-        Require(game.Runtime.Scene.Descendants<Node>().Count() < MaxNodes, "The scene keeps growing");
-        Require(Tweens.Running.Count < MaxTweens, "Tweens pile up");
     }
 
     private void OnFrame()
@@ -127,9 +125,44 @@ internal sealed class Referee
         }
 
         var (stack, holder) = (game.Panels.PanelStack, game.Panels.PanelOfPauseGame);
-        lastSeenStack = stack.All(panel => panel is Node { IsVisible: true }) ? game.GameTime : lastSeenStack;
-        Require(game.GameTime - lastSeenStack < MaxSecondsUnseen, "A hidden panel is on the back-key stack");
         var isHeld = holder is ICanEscapePanel page && stack.Contains(page);
         Require(isHeld || (holder is null && !PauseAbleTweenMount.Instance.IsPaused), "No open page holds the pause");
+        if (isPromptDue)
+        {
+            isPromptDue = false;
+            CheckCardViews();
+            CheckMenu();
+        }
+
+        if (game.GameTime >= nextLook)
+        {
+            nextLook = game.GameTime + 1.0 / LooksPerSecond;
+            CheckControls(stack);
+        }
+    }
+
+    private void CheckControls(IReadOnlyList<ICanEscapePanel> stack)
+    {
+        var isStackInSight = stack.All(panel => panel is Node { IsVisible: true });
+        RequireWithin(MaxLooksUnseen, isStackInSight, "A hidden panel is on the back-key stack");
+        RequireWithin(MaxLooksDead, stack is not [.., { IsBusy: true }], "The back key is dead");
+
+        // A control that is meant to be off is dimmed, or lies in a panel that is on its way in or out.
+        var hasDeadControl = Panels.Where(panel => panel is { IsVisible: true, Interactable: true })
+            .SelectMany(panel => panel.Descendants<Button>())
+            .Any(button => button is { AcceptsInput: false, Alpha: 1, IsVisible: true });
+        RequireWithin(MaxLooksDead, !hasDeadControl, "A control is left dead");
+    }
+
+    // It may be caught folding at one prompt, but not at one after another.
+    private void CheckMenu()
+    {
+        if (Deck.PlayerCards.Exists(game.CanTap))
+        {
+            var isInReach = CanTap("btnSettings") || (CanTap("btnMore") && CanTap("btnGoal"));
+            RequireWithin(MaxPromptsWithoutMenu, isInReach, "The menu is out of reach");
+        }
+
+        bool CanTap(string button) => game.CanTap(Driver.Part(Panels.OfType<NaviBarPanel>().Single(), button));
     }
 }

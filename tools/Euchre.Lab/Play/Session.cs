@@ -12,9 +12,12 @@ public sealed class Session : IDisposable
     private const float StallSeconds = 60;
     private const float GlanceSeconds = 0.1f;
     private const int MaxFindings = 20;
+    private const int MaxBoutsPerStep = 2;
+
+    private static readonly ScreenInfo[] Screens =
+        [new(1536, 2048), ScreenInfo.Default, new(1080, 2400) { SafeArea = new(0, 60, 1080, 2240) }];
 
     private readonly Random random;
-    private readonly Driver game;
     private readonly Referee referee;
     private readonly Autoplayer player;
     private bool isModeDue = true;
@@ -23,21 +26,28 @@ public sealed class Session : IDisposable
     {
         random = new Random(seed);
         Referee? started = null;
-        game = new Driver(new()
+        Game = new Driver(new()
         {
             Seed = seed,
             DataFolder = dataFolder,
+            Screen = Screens[(uint)seed % Screens.Length],
+            Language = LanguageEnumUtil.ByCode.Keys.Order().ElementAt(random.Next(LanguageEnumUtil.ByCode.Count)),
             IsFirstLaunch = true,
             Prepare = driver =>
             {
-                started = new Referee(driver, Errors);
+                started = new Referee(driver, finding => Note(Errors, finding));
                 driver.Restarting += () => driver.App.CommandSent += OnCommand;
                 driver.Restarting += () => DealTrace.Record(driver, trace ?? TextWriter.Null);
             },
         });
         referee = started!;
-        player = new Autoplayer(game, seed);
+        player = new Autoplayer(Game, seed);
     }
+
+    /// <summary>Raised for each stall and error as it is found.</summary>
+    public event Action<string>? Found;
+
+    public Driver Game { get; }
 
     public int Games { get; private set; }
 
@@ -49,20 +59,21 @@ public sealed class Session : IDisposable
 
     /// <summary>What the game holds on to, which must not grow with the length of the run.</summary>
     public string Footprint =>
-        $"nodes={game.Runtime.Scene.Descendants<Node>().Count()} tweens={Tweens.Running.Count} "
-        + $"heap_mb={GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} "
-        + $"data_kb={new DirectoryInfo(game.DataFolder).EnumerateFiles().Sum(file => file.Length) / 1000}";
+        $"nodes={Game.Runtime.Scene.Descendants<Node>().Count()} tweens={Tweens.Running.Count} "
+        + $"heap_mb={GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} rss_mb={Environment.WorkingSet / 1e6:F0} "
+        + $"data_kb={new DirectoryInfo(Game.DataFolder).EnumerateFiles().Sum(file => file.Length) / 1000}";
 
-    public void Play(int games, bool withMonkey = false)
+    /// <summary>Plays until the condition holds, or until so much is wrong that more would tell nothing new.</summary>
+    public void PlayUntil(Func<bool> isDone, bool withMonkey = false)
     {
-        var monkey = withMonkey ? new Monkey(game, random) : null;
-        while (Games < games && Stalls.Count + Errors.Count < MaxFindings)
+        using var monkey = withMonkey ? new Monkey(Game, random) : null;
+        while (!isDone() && Stalls.Count + Errors.Count < MaxFindings)
         {
-            // The game must get on by itself after each bout, so that the monkey never hides a stall.
-            if (!PlayOneStep())
+            monkey?.MayRestart = Games % 10 < 5;
+            if (!PlayOneStep(monkey))
             {
-                Stalls.Add($"Stall {referee.Situation}");
-                game.Restart();
+                Note(Stalls, $"Stall {referee.Situation}");
+                Game.Restart();
             }
             else if (isModeDue && referee.IsBetweenGames)
             {
@@ -70,17 +81,24 @@ public sealed class Session : IDisposable
             }
             else
             {
-                monkey?.MaybeInterfere();
+                monkey?.AfterStep();
             }
         }
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => Game.Dispose();
 
-    private bool PlayOneStep()
+    private void Note(List<string> findings, string finding)
     {
-        var (steps, deadline) = (referee.Steps, game.GameTime + StallSeconds);
-        while (referee.Steps == steps && game.GameTime < deadline)
+        findings.Add(finding);
+        Found?.Invoke(finding);
+    }
+
+    // The game must get on by itself after a bout, so the monkey has only a few in a step and never hides a stall.
+    private bool PlayOneStep(Monkey? monkey)
+    {
+        var (steps, deadline, bouts) = (referee.Steps, Game.GameTime + StallSeconds, 0);
+        while (referee.Steps == steps && Game.GameTime < deadline)
         {
             if (player.Choices().Count == 0)
             {
@@ -89,7 +107,12 @@ public sealed class Session : IDisposable
 
             if (!player.Move())
             {
-                game.Run(GlanceSeconds);
+                Game.Run(GlanceSeconds);
+            }
+
+            if (bouts < MaxBoutsPerStep && monkey?.AfterGlance() == true)
+            {
+                (deadline, bouts) = (Game.GameTime + StallSeconds, bouts + 1);
             }
         }
 
@@ -100,9 +123,9 @@ public sealed class Session : IDisposable
     {
         isModeDue = false;
         var mode = random.Next(2) == 0 ? GameMode.RELAX : GameMode.COMPETITION;
-        if (mode != game.Get<ISettingsModel>().GameMode.Value)
+        if (mode != Game.Get<ISettingsModel>().GameMode.Value)
         {
-            game.Send(new PreChangeGameModeCmd(mode));
+            Game.Send(new PreChangeGameModeCmd(mode));
         }
     }
 
@@ -110,12 +133,12 @@ public sealed class Session : IDisposable
     {
         if (command is PlayOpeningCmd)
         {
-            ChooseRules(game.Get<ISettingsModel>());
+            ChooseRules(Game.Get<ISettingsModel>());
         }
         else if (command is CheckShowCelebrateCmd)
         {
             Rounds++;
-            if (game.Get<IMatchInfoModel>().GameStage == GameStage.GAME_OVER)
+            if (Game.Get<IMatchInfoModel>().GameStage == GameStage.GAME_OVER)
             {
                 (Games, isModeDue) = (Games + 1, true);
             }
@@ -127,7 +150,7 @@ public sealed class Session : IDisposable
         settings.IsStickToDealer.Value = random.Next(2) == 0;
         settings.IsCanadianLoner.Value = random.Next(2) == 0;
         settings.ScoreToEnd.Value = 5 * random.Next(1, 4);
-        game.App.Publish(new RefreshSettingsPanelEvt());
+        Game.App.Publish(new RefreshSettingsPanelEvt());
         player.Care = random.NextSingle() < 0.5f ? 0 : 0.9f;
     }
 }

@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+using Euchre.Lab.Play;
+
+namespace Euchre.Tests.Sturdiness;
+
+/// <summary>Short runs of the lab's play.</summary>
+public sealed class PlayTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheMonkeyBreaksNothing(int seed)
+    {
+        using var session = new Session(seed);
+        session.PlayUntil(() => session.Rounds >= 8, withMonkey: true);
+        Assert.Empty(session.Stalls.Concat(session.Errors));
+    }
+
+    [Fact]
+    public void TheTraceTellsEachDealInFull()
+    {
+        var trace = new StringWriter();
+        using var session = new Session(seed: 1, trace: trace);
+        session.PlayUntil(() => session.Games >= 1);
+        Assert.Empty(session.Stalls.Concat(session.Errors));
+
+        var deals = trace.ToString().Trim().Split('\n').Select(line => JsonNode.Parse(line)!.AsObject()).ToList();
+        Assert.Equal(session.Rounds, deals.Count(deal => deal["plays"]!.AsArray().Count > 0));
+        Assert.All(deals, deal =>
+        {
+            Assert.Equal(
+                "mode level stickTheDealer canadianLoner dealer hands turnUp bids discard plays points exp",
+                string.Join(' ', deal.Select(member => member.Key)));
+            string[] dealt = [.. deal["hands"]!.AsArray().SelectMany(hand => hand!.AsArray().GetValues<string>())];
+            Assert.Equal(21, dealt.Append($"{deal["turnUp"]}").Distinct().Count());
+            Assert.All(dealt, card => Assert.Matches("^[schd](1|9|1[0-3])$", card));
+
+            var bids = deal["bids"]!.AsArray();
+            var dealer = (int)deal["dealer"]!;
+            Assert.Equal(bids.Select((_, turn) => (dealer + 1 + Math.Min(turn, 7)) % 4), bids.Select(bid => (int)bid!["seat"]!));
+            Assert.All(bids.SkipLast(1), bid => Assert.Null(bid!["suit"]));
+
+            var (isMisdeal, isAlone) = (bids[^1]!["suit"] is null, (bool)bids[^1]!["alone"]!);
+            var played = deal["plays"]!.AsArray().Select(play => $"{play!["card"]}").ToHashSet();
+            Assert.Equal(isMisdeal ? 0 : isAlone ? 15 : 20, played.Count);
+            Assert.Subset(dealt.Append($"{deal["turnUp"]}").Except([$"{deal["discard"]}"]).ToHashSet(), played);
+            Assert.Equal(isMisdeal ? 0 : 1, deal["points"]!.AsArray().GetValues<int>().Count(points => points > 0));
+        });
+    }
+}

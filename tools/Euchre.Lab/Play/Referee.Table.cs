@@ -1,0 +1,73 @@
+using Euchre.Engine.Framework;
+using Euchre.Game.Match;
+using Euchre.Game.Table;
+
+namespace Euchre.Lab.Play;
+
+// The cards: each in one place, played by the rules, and shown where the deck system has it.
+internal sealed partial class Referee
+{
+    // A refused card shakes this far.
+    private const float Leeway = 11;
+
+    private bool isPromptDue;
+
+    private IDeckSystem Deck => game.Get<IDeckSystem>();
+
+    private IMatchInfoModel Match => game.Get<IMatchInfoModel>();
+
+    private IEnumerable<Card> HandCards => Deck.HandCardArr.SelectMany(hand => hand);
+
+    private void ListenForPrompts()
+    {
+        game.App.On<Ask1stBidEvt>(_ => isPromptDue = true);
+        game.App.On<Ask2ndBidEvt>(_ => isPromptDue = true);
+        game.App.On<AskForceBidEvt>(_ => isPromptDue = true);
+        game.App.On<AskDiscardCardEvt>(_ => isPromptDue = true);
+        game.App.On<AskPlayCardEvt>(_ => isPromptDue = true);
+        game.App.On<ResumeGameEvt>(_ => isPromptDue = lastStep != typeof(RoundEndCmd));
+    }
+
+    private void CheckCards(ICommand step)
+    {
+        Card[] placed = [.. Deck.DeckCards, .. HandCards, .. Deck.PlayedCards.OfType<Card>()];
+        Require(placed.Distinct().Count() == placed.Length, "A card is in two places");
+        if (step is PlayCardCmd play)
+        {
+            var legal = DeckUtils.GetLegitCardList(Deck.HandCardArr[play.PlayerID], Match.RoundSuit, Match.TrumpSuit);
+            Require(legal.Contains(play.Card) && Deck.PlayedCards[play.PlayerID] is null, "A card is played out of turn");
+        }
+    }
+
+    private void CheckCardViews()
+    {
+        var piles = game.Find<CardPilesController>();
+        foreach (var seat in Seats.All.Where(seat => seat != Match.ExcludeID))
+        {
+            var (held, isHuman) = (Deck.HandCardArr[seat], seat == Seats.Human);
+            var shown = piles.HandArr[seat].Cards.ToList();
+            Require(isHuman ? shown.SequenceEqual(held) : shown.ToHashSet().SetEquals(held), "A hand shows other cards");
+            Require(held.All(card => IsAtRest(card, new(card.X, 0), isFaceUp: isHuman)), "A held card is out of place");
+            Require(shown.Zip(shown.Skip(1)).All(pair => pair.First.X < pair.Second.X), "A hand is not fanned out");
+            Require(
+                Deck.PlayedCards[seat] is not { } played
+                    || (played.Parent == piles.PlayedCardPile && IsAtRest(played, PlayedCardPile.CardPosTable[seat], true)),
+                "A played card is out of place");
+        }
+
+        var isKittyShown = lastStep == typeof(Ask1stBidCmd) || lastStep == typeof(AskDiscardCardCmd);
+        Card?[] inPlay = [.. HandCards, .. Deck.PlayedCards, .. isKittyShown ? Deck.DeckCards : []];
+        Require(!Deck.CardMap.Values.Where(IsOnScreen).Except(inPlay).Any(), "A card that is out of play shows");
+
+        var isCardAsked = lastStep == typeof(AskPlayCardCmd) || lastStep == typeof(AskDiscardCardCmd);
+        var armed = Deck.CardMap.Values.Where(card => card.ClickHandler.Active).ToHashSet();
+        Require(armed.SetEquals(isCardAsked ? Deck.PlayerCards : []), "The wrong cards answer to taps");
+
+        bool IsOnScreen(Card card) => card.IsVisible && new[] { card.Rect.Min, card.Rect.Max }
+            .Any(corner => game.Runtime.Scene.Rect.Contains(card.ToWorld(corner)));
+
+        static bool IsAtRest(Card card, Vector2 place, bool isFaceUp) =>
+            card is { IsVisible: true, Alpha: 1 } && card.IsReveal == isFaceUp && card.Rotation.Length() < 1
+            && Vector2.Distance(card.Position, place) < Leeway;
+    }
+}
