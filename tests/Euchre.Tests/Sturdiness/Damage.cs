@@ -28,7 +28,8 @@ internal sealed record Damage(string File, string Name, byte[] Bytes, bool IsUnr
     public static Damage ToValue(string file, byte[] bytes, string path, string json)
     {
         var (root, steps) = (JsonNode.Parse(bytes)!, path.Split('/'));
-        var parent = steps[..^1].Aggregate(root, (node, step) => node is JsonArray ? node[int.Parse(step)]! : node[step]!);
+        var parent = steps[..^1]
+            .Aggregate(root, (node, step) => node is JsonArray ? node[int.Parse(step)]! : node[step]!);
         _ = parent is JsonArray
             ? parent[int.Parse(steps[^1])] = JsonNode.Parse(json)
             : parent[steps[^1]] = JsonNode.Parse(json);
@@ -45,6 +46,7 @@ internal sealed record Damage(string File, string Name, byte[] Bytes, bool IsUnr
             JsonArray { Count: > 0 } items => new[] { 0, items.Count - 1 }.Distinct().Select(i => ($"{i}", items[i])),
             _ => [],
         };
-        return children.SelectMany(child => PathsUnder(child.Node, $"{prefix}{child.Step}/").Prepend(prefix + child.Step));
+        return children.SelectMany(child =>
+            PathsUnder(child.Node, $"{prefix}{child.Step}/").Prepend(prefix + child.Step));
     }
 }

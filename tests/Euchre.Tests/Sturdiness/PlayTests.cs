@@ -37,8 +37,8 @@ public sealed class PlayTests
             Assert.All(dealt, card => Assert.Matches("^[schd](1|9|1[0-3])$", card));
 
             var bids = deal["bids"]!.AsArray();
-            var dealer = (int)deal["dealer"]!;
-            Assert.Equal(bids.Select((_, turn) => (dealer + 1 + Math.Min(turn, 7)) % 4), bids.Select(bid => (int)bid!["seat"]!));
+            var turns = bids.Select((_, turn) => ((int)deal["dealer"]! + 1 + Math.Min(turn, 7)) % 4);
+            Assert.Equal(turns, bids.Select(bid => (int)bid!["seat"]!));
             Assert.All(bids.SkipLast(1), bid => Assert.Null(bid!["suit"]));
 
             var (isMisdeal, isAlone) = (bids[^1]!["suit"] is null, (bool)bids[^1]!["alone"]!);

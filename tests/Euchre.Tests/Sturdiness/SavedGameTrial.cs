@@ -50,20 +50,23 @@ internal static class SavedGameTrial
             findings.Add("The file was not kept");
         }
 
-        return [.. findings.Concat(session.Stalls).Concat(session.Errors).Select(found => $"{saved}, {damage}: {found}")];
+        findings.AddRange(session.Stalls.Concat(session.Errors));
+        return findings.ConvertAll(finding => $"{saved}, {damage}: {finding}");
     }
 
     // A game that is set aside takes its round's facts with it.
     private static IEnumerable<string> LossesBeside(Damage damage, SavedGame saved, Dictionary<string, byte[]> now) =>
         from file in saved.Files.Keys
-        where file != damage.File && !(damage.File == ModeFiles.Game(saved.Mode) && file.EndsWith("AchievementInfo.es3"))
-        from lost in ValuesOf(file, saved.Files[file]).Except(now.TryGetValue(file, out var bytes) ? ValuesOf(file, bytes) : [])
+        where file != damage.File && file != damage.File.Replace("GameSave", "AchievementInfo")
+        let kept = now.TryGetValue(file, out var bytes) ? ValuesOf(file, bytes) : []
+        from lost in ValuesOf(file, saved.Files[file]).Except(kept)
         where !Passing.Any(lost.Key.Contains)
         select $"{file} lost its {lost.Key}";
 
-    private static IEnumerable<(string Key, string Value)> ValuesOf(string file, byte[] bytes) => Path.HasExtension(file)
-        ? JsonNode.Parse(bytes)!.AsObject().Select(member => (member.Key, $"{member.Value}"))
-        : [("picture", Convert.ToHexString(bytes))];
+    private static IEnumerable<(string Key, string Value)> ValuesOf(string file, byte[] bytes) =>
+        Path.HasExtension(file)
+            ? JsonNode.Parse(bytes)!.AsObject().Select(member => (member.Key, $"{member.Value}"))
+            : [("picture", Convert.ToHexString(bytes))];
 
     private static void OpenEveryPage(Driver game)
     {

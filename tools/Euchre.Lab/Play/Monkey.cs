@@ -61,7 +61,7 @@ internal sealed class Monkey : IDisposable
         }
     }
 
-    /// <summary>Gives a panel that has just come up its own chance of a bout, the higher the fewer it has had.</summary>
+    /// <summary>Gives a panel that has just come up a chance of a bout, the higher the fewer it has had.</summary>
     public bool AfterGlance()
     {
         var (sight, before) = (game.VisiblePanels().First().Name, lastSight);
@@ -123,7 +123,8 @@ internal sealed class Monkey : IDisposable
     {
         Node[] controls = [.. game.Runtime.Scene.Descendants<IClickable>().Cast<Node>()];
         random.Shuffle(controls);
-        if (controls.Where(game.CanTap).Take(2).MinBy(node => tapCounts.GetValueOrDefault(KeyOf(node))) is not { } control)
+        var control = controls.Where(game.CanTap).Take(2).MinBy(node => tapCounts.GetValueOrDefault(KeyOf(node)));
+        if (control is null)
         {
             return AnyPoint();
         }
@@ -174,9 +175,9 @@ internal sealed class Monkey : IDisposable
     // It plays too badly to earn the promotions, streaks and ranks whose panels it should disturb.
     private void BringHonoursNear()
     {
-        var (match, tiers, levels) = (game.Get<IMatchInfoModel>(), game.Get<ITierSystem>(), game.Get<ILevelExpSystem>());
-        if (match.GameStage == GameStage.PLAY)
+        if (game.Get<IMatchInfoModel>() is { GameStage: GameStage.PLAY } match)
         {
+            var (tiers, levels) = (game.Get<ITierSystem>(), game.Get<ILevelExpSystem>());
             match.TeamScoreTable[0] = game.Get<ISettingsModel>().ScoreToEnd.Value - 1;
             tiers.TestSetTierScore(tiers.TierInfo.MaxTierScore);
             levels.GainExp(levels.GetRequiredExpToLvlUp(levels.Level) - levels.Exp - 1, goalPanel: false);

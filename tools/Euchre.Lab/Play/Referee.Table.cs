@@ -35,7 +35,8 @@ internal sealed partial class Referee
         if (step is PlayCardCmd play)
         {
             var legal = DeckUtils.GetLegitCardList(Deck.HandCardArr[play.PlayerID], Match.RoundSuit, Match.TrumpSuit);
-            Require(legal.Contains(play.Card) && Deck.PlayedCards[play.PlayerID] is null, "A card is played out of turn");
+            Require(legal.Contains(play.Card), "An illegal card is played");
+            Require(Deck.PlayedCards[play.PlayerID] is null, "A card is played out of turn");
         }
     }
 
@@ -46,13 +47,15 @@ internal sealed partial class Referee
         {
             var (held, isHuman) = (Deck.HandCardArr[seat], seat == Seats.Human);
             var shown = piles.HandArr[seat].Cards.ToList();
-            Require(isHuman ? shown.SequenceEqual(held) : shown.ToHashSet().SetEquals(held), "A hand shows other cards");
+            var isSame = isHuman ? shown.SequenceEqual(held) : shown.ToHashSet().SetEquals(held);
+            Require(isSame, "A hand shows other cards");
             Require(held.All(card => IsAtRest(card, new(card.X, 0), isFaceUp: isHuman)), "A held card is out of place");
             Require(shown.Zip(shown.Skip(1)).All(pair => pair.First.X < pair.Second.X), "A hand is not fanned out");
-            Require(
-                Deck.PlayedCards[seat] is not { } played
-                    || (played.Parent == piles.PlayedCardPile && IsAtRest(played, PlayedCardPile.CardPosTable[seat], true)),
-                "A played card is out of place");
+            if (Deck.PlayedCards[seat] is { } played)
+            {
+                var isInPlace = IsAtRest(played, PlayedCardPile.CardPosTable[seat], isFaceUp: true);
+                Require(isInPlace && played.Parent == piles.PlayedCardPile, "A played card is out of place");
+            }
         }
 
         var isKittyShown = lastStep == typeof(Ask1stBidCmd) || lastStep == typeof(AskDiscardCardCmd);
