@@ -8,6 +8,7 @@ public static class RoundRewards
     public const int itemPerfectIndex = 2;
     public const int itemUnbelievableIndex = 3;
     public const int itemMakerMasterIndex = 4;
+    public const int itemStreakIndex = 5;
 
     private static readonly int[] StreakPointArr = [0, 0, 20, 40, 60, 80, 100, 120, 140, 160, 180];
 

@@ -12,7 +12,7 @@ public sealed partial class Card : View
     private const string FallbackCardback = "cardback_2";
     private const float HalfFlipSeconds = 0.12f;
 
-    private Tween? shakeAnim;
+    private bool isShaking;
 
     public Card(CardData data) => (Data, Name, Size) = (data, data.ID, TemplateSize);
 
@@ -62,23 +62,26 @@ public sealed partial class Card : View
 
     public void SetCardScale(bool isPlayer) => Scale = isPlayer ? PlayerScale : DefaultScale;
 
-    public Tween TurnGreyAnim() => image.TintTo(Palette.Greyed, TableLook.GreySeconds);
+    public Tween TurnGreyAnim() => Tweens.From(
+        () => image.Color, TableLook.GreySeconds, (start, t) => Tint(Color.Lerp(start, Palette.Greyed, t)));
 
-    public void TurnGrey() => image.Color = Palette.Greyed;
+    public void TurnGrey() => Tint(Palette.Greyed);
 
-    public void TurnWhite() => image.Color = Color.White;
+    public void TurnWhite() => Tint(Color.White);
 
     public void SetTrumpMaskOnOff(bool isOn) => imgTrumpMask.Scale = isOn ? 1 : 0;
 
     /// <summary>Refuses a tap with a short shake.</summary>
     public void ShakeAnim()
     {
-        if (shakeAnim is not { IsActive: true })
+        if (!isShaking)
         {
-            shakeAnim = Tweens.Sequence()
+            isShaking = true;
+            Tweens.Sequence()
                 .Call(Audio.PlayIllegalCard)
                 .Append(this.MoveXTo(X - 10, 0.03f).Eased(Ease.OutSine).AndBack())
-                .Append(this.MoveXTo(X + 10, 0.03f).Eased(Ease.OutSine).AndBack());
+                .Append(this.MoveXTo(X + 10, 0.03f).Eased(Ease.OutSine).AndBack())
+                .OnKill(() => isShaking = false);
         }
     }
 
@@ -121,13 +124,13 @@ public sealed partial class Card : View
         else
         {
             Log.Warning($"[Card] LoadCardback: {Const.CustomImageFile(Const.CUST_CARDBACK_FILENAME)} does not exist.");
-            ShowPackaged(FallbackCardback);
+            ShowPackaged(FallbackCardback, inPlaceOf: Const.CUST_CARDBACK_FILENAME);
         }
     }
 
     public override string ToString() => Data.ID;
 
-    private void ShowPackaged(string name)
+    private void ShowPackaged(string name, string? inPlaceOf = null)
     {
         var path = $"{Const.CARD_IMG_DIR}/{name}";
         if (Resources.LoadSprite(path) is { } picture)
@@ -136,11 +139,13 @@ public sealed partial class Card : View
         }
         else
         {
-            Log.Warning($"Image {path} doesn't exist.");
+            Log.Warning($"Image {inPlaceOf ?? path} doesn't exist.");
         }
 
         ShowCustomBack(false);
     }
+
+    private void Tint(Color color) => image.Color = imgCustCardback.Color = imgFrame.Color = color;
 
     private void ShowCustomBack(bool isShown) =>
         (image.Active, imgCustCardback.Active, imgFrame.Active) = (!isShown, isShown, isShown);

@@ -30,7 +30,7 @@ public sealed partial class CardPilesController
                 ? discardCard.FlipAnim(0.075f, discardCard.Conceal)
                 : discardCard.RotateTo(RotateTable[playerID], 0.15f),
             HandArr[playerID].ArrangeCardsAnim())
-        .OnComplete(() => discardCard.Reparent(Deck.CardsSlot));
+        .OnComplete(() => Deck.Add([discardCard]));
 
     private void OnDealAndPrepare(DealAndPrepareEvt e)
     {

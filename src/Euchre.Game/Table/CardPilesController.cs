@@ -7,6 +7,12 @@ public sealed partial class CardPilesController : View
 {
     public Hand PlayerHand => HandArr[Seats.Human];
 
+    public Hand LeftComHand => HandArr[Seats.Left];
+
+    public Hand AcrossComHand => HandArr[Seats.Across];
+
+    public Hand RightComHand => HandArr[Seats.Right];
+
     private static IDeckSystem DeckSystem => Get<IDeckSystem>();
 
     private static IMatchInfoModel MatchInfo => Get<IMatchInfoModel>();
@@ -40,7 +46,7 @@ public sealed partial class CardPilesController : View
         On<PlayCardEvt>(OnPlayCard);
         On<ResumeGameEvt>(e => OnResumeGame(e.GameStage));
         On<ClearTableEvt>(_ => ParkAllCards());
-        On<SafeAreaSetEvt>(e => (HandArr[Seats.Across].EdgeInset, PlayerHand.EdgeInset) = (e.Top, e.BottomBand()));
+        On<SafeAreaSetEvt>(e => (AcrossComHand.EdgeInset, PlayerHand.EdgeInset) = (e.Top, e.BottomBand()));
     }
 
     protected override void OnStart()

@@ -20,6 +20,15 @@ public sealed class Deck : View
 
     public void HideDeck() => CardsSlot.Alpha = 0;
 
+    /// <summary>Puts the cards on top of the pile, unmoved on screen.</summary>
+    public void Add(IEnumerable<Card> cards)
+    {
+        foreach (var card in cards)
+        {
+            card.Reparent(CardsSlot);
+        }
+    }
+
     /// <summary>Stacks the deck system's undealt cards, the next to be dealt on top.</summary>
     public void ResumeCards()
     {
@@ -40,17 +49,7 @@ public sealed class Deck : View
 
     protected override Node[] Build() => [CardsSlot];
 
-    protected override void OnCreate() => On<ShuffleEvt>(_ =>
-    {
-        ResumeCards();
-        Tweens.Sequence().Pausable().WithId(TableTweens.DealCardId)
-            .Wait(0.4f)
-            .Append(ShowDeckAnim())
-            .Wait(0.3f)
-            .Append(ShuffleAnim())
-            .Wait(0.4f)
-            .OnComplete(() => Send(new DealAndPrepareCmd()));
-    });
+    protected override void OnCreate() => On<ShuffleEvt>(_ => OnShuffle());
 
     private static Tween CutAnim() => Tweens.Sequence()
         .Call(Audio.PlayShuffleCard)
@@ -67,5 +66,17 @@ public sealed class Deck : View
         }
 
         return anim;
+    }
+
+    private void OnShuffle()
+    {
+        ResumeCards();
+        Tweens.Sequence().Pausable().WithId(TableTweens.DealCardId)
+            .Wait(0.4f)
+            .Append(ShowDeckAnim())
+            .Wait(0.3f)
+            .Append(ShuffleAnim())
+            .Wait(0.4f)
+            .OnComplete(() => Send(new DealAndPrepareCmd()));
     }
 }

@@ -11,7 +11,8 @@ public sealed class DisplayScoreController : View
 
     private readonly Button btnScore = Buttons.Round("score");
 
-    public DisplayScoreController() => this.Band(Anchor.Bottom, 0, SeatLayout.BottomRoom - TeamBoard.BriefLength / 2);
+    public DisplayScoreController() =>
+        this.Band(Anchor.Bottom, 0, SeatLayout.BottomRoom - TeamBoard.BoardBriefLength / 2);
 
     protected override Node[] Build() => [btnScore];
 

@@ -1,7 +1,7 @@
 namespace Euchre.Game.Table;
 
 /// <summary>A layer of a bid panel that borrows the boards, the bubbles and the human's hand from the table.</summary>
-public sealed class HandViewController : Node
+public sealed class HandViewController : View
 {
     private static IReadOnlyList<Player> AllPlayer => PlayersController.InScene.Players;
 
@@ -27,4 +27,14 @@ public sealed class HandViewController : Node
             player.TakeViewsBack();
         }
     }
+
+    // The seats may move while the views are away from them, as when the banner arrives after a resume.
+    protected override void OnCreate() => On<AdjustBidPanelSizeEvt>(_ =>
+    {
+        if (Children.Count > 0)
+        {
+            GiveHandBackToPlayer();
+            TakeHandToView();
+        }
+    });
 }

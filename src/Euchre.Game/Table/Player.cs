@@ -5,7 +5,7 @@ namespace Euchre.Game.Table;
 /// <summary>One seat with its board, hand and bubble, turned so that its y axis points at the table's middle.</summary>
 public sealed class Player : Node
 {
-    private const float BubbleDistance = TeamBoard.BriefLength / 2 + 8;
+    private const float BubbleDistance = TeamBoard.BoardBriefLength / 2 + 8;
 
     private readonly SeatLayout layout;
 

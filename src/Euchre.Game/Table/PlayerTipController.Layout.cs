@@ -1,4 +1,3 @@
-
 namespace Euchre.Game.Table;
 
 public sealed partial class PlayerTipController

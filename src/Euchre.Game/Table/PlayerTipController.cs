@@ -10,24 +10,36 @@ public sealed partial class PlayerTipController : View
     private const float RiseSeconds = 0.1f;
     private const float RiseHeight = 70;
 
-    // True from the moment the text starts to rise until it starts to leave.
-    private bool isTextUp;
+    private TweenStatus tweenStatus = TweenStatus.NEVER_SHOWED;
+
+    /// <summary>Where the line of text stands.</summary>
+    public enum TweenStatus
+    {
+        NEVER_SHOWED = 1,
+        SHOW_ANIM = 2,
+        SHOWING = 3,
+        HIDE_ANIM = 4,
+        HIDDEN = 5,
+        PREPARE_SHOW = 6,
+    }
+
+    private bool IsTextUp => tweenStatus is TweenStatus.SHOW_ANIM or TweenStatus.SHOWING;
 
     /// <summary>Takes the text and the frame away, also those that were still to come.</summary>
     public void HideTip()
     {
         Tweens.Kill(TweenId);
-        (isTextUp, tipRT.Y, tipRT.Alpha, imgCardTip.Alpha) = (false, 0, 0, 0);
+        (tweenStatus, tipRT.Y, tipRT.Alpha, imgCardTip.Alpha) = (TweenStatus.HIDDEN, 0, 0, 0);
     }
 
-    public Tween ShowTextTipAnim(string content) => SlideTextAnim(toY: 0, toAlpha: 1).OnStart(() =>
-    {
-        Write(content);
-        (isTextUp, tipRT.Y, tipRT.Alpha) = (true, -RiseHeight, 0);
-    });
+    public Tween ShowTextTipAnim(string content) => SlideTextAnim(toY: 0, toAlpha: 1)
+        .OnStart(() => Write(content))
+        .OnStart(() => (tweenStatus, tipRT.Y, tipRT.Alpha) = (TweenStatus.SHOW_ANIM, -RiseHeight, 0))
+        .OnComplete(() => tweenStatus = TweenStatus.SHOWING);
 
-    public Tween HideTextTipAnim() =>
-        SlideTextAnim(toY: RiseHeight, toAlpha: 0).OnStart(() => (isTextUp, tipRT.Y, tipRT.Alpha) = (false, 0, 1));
+    public Tween HideTextTipAnim() => SlideTextAnim(toY: RiseHeight, toAlpha: 0)
+        .OnStart(() => (tweenStatus, tipRT.Y, tipRT.Alpha) = (TweenStatus.HIDE_ANIM, 0, 1))
+        .OnComplete(() => tweenStatus = TweenStatus.HIDDEN);
 
     protected override void OnCreate()
     {
@@ -43,7 +55,7 @@ public sealed partial class PlayerTipController : View
     private void OnAskDiscardCard(AskDiscardCardEvt e)
     {
         var content = Localize("_sign_discard_card");
-        if (isTextUp)
+        if (IsTextUp)
         {
             Write(content);
             return;
@@ -55,13 +67,14 @@ public sealed partial class PlayerTipController : View
 
     private void OnAskPlayCard(AskPlayCardEvt e)
     {
+        tweenStatus = TweenStatus.PREPARE_SHOW;
         ShowCardTipAnim(e.LegitCardList, e.PlayerCards);
         ShowTextTipAnim(Localize("_tip_play_card")).Delayed(IdleSeconds);
     }
 
     private void OnShowIllegalCardTip(ShowIllegalCardTipEvt e)
     {
-        var wasUp = isTextUp;
+        var wasUp = IsTextUp;
         HideTip();
         var anim = Tweens.Sequence().WithId(TweenId);
         if (wasUp)

@@ -18,7 +18,7 @@ public sealed record SeatLayout(
     /// <summary>The deck and the trick are as large as the side boards allow.</summary>
     public const float CenterScale = 1.15f;
 
-    private const float HalfBoard = TeamBoard.BriefLength / 2;
+    private const float HalfBoard = TeamBoard.BoardBriefLength / 2;
 
     // A little above the middle, which keeps their signs clear of the trick.
     private const float SideY = CenterY + 70;

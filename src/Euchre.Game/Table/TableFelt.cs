@@ -20,7 +20,8 @@ public sealed class TableFelt : Image
         }
         else
         {
-            Log.Warning($"[{Enclosing<View>()}] OnChangeTableBg: {choice.TableBgID} doesn't exist.");
+            var name = choice.IsCustom ? Const.CUST_TABLE_BG_FILENAME : choice.TableBgID;
+            Log.Warning($"[{Enclosing<View>()}] OnChangeTableBg: {name} doesn't exist.");
         }
     }
 }

@@ -4,8 +4,8 @@ namespace Euchre.Game.Table;
 
 public sealed partial class TeamBoard
 {
-    public const float BriefLength = 120;
-    public const float FullLength = 202;
+    public const float BoardBriefLength = 120;
+    public const float BoardFullLength = 202;
     public const float AvatarSize = 100;
 
     private readonly Image imgBg = new Image().Stretched();
@@ -47,7 +47,7 @@ public sealed partial class TeamBoard
         return
         [
             imgBg,
-            Put(imgAvatar, head, along * BriefLength / 2),
+            Put(imgAvatar, head, along * BoardBriefLength / 2),
             Put(txtScore, foot, along * -48),
             imgGlowEdge,
             Put(callerPlate, foot, along * 68).With(imgCallerSign),
@@ -57,5 +57,6 @@ public sealed partial class TeamBoard
 
     private static Node Put(Node part, Vector2 anchor, Vector2 offset) => part.At(anchor, offset.X, offset.Y);
 
-    private Vector2 SizeOf(float length) => IsAtSide ? new(BriefLength, length) : new(length, BriefLength);
+    private Vector2 SizeOf(float length) =>
+        IsAtSide ? new(BoardBriefLength, length) : new(length, BoardBriefLength);
 }

@@ -15,7 +15,7 @@ public sealed partial class TeamBoard : Node
     public TeamBoard(int playerID)
     {
         this.playerID = playerID;
-        Size = SizeOf(BriefLength);
+        Size = SizeOf(BoardBriefLength);
         HideBoard();
     }
 
@@ -52,17 +52,17 @@ public sealed partial class TeamBoard : Node
 
     public Tween TransBriefAnim() => !IsFull ? Tweens.Sequence() : Tweens.Sequence()
         .Append(txtScore.ScaleTo(0, ResizeSeconds))
-        .Append(this.ResizeTo(SizeOf(BriefLength), ResizeSeconds))
+        .Append(this.ResizeTo(SizeOf(BoardBriefLength), ResizeSeconds))
         .OnComplete(TransBrief);
 
     public Tween TransFullAnim() => IsFull ? Tweens.Sequence() : Tweens.Sequence()
-        .Append(this.ResizeTo(SizeOf(FullLength), ResizeSeconds))
+        .Append(this.ResizeTo(SizeOf(BoardFullLength), ResizeSeconds))
         .Append(txtScore.ScaleTo(1, ResizeSeconds))
         .OnComplete(TransFull);
 
-    public void TransBrief() => (IsFull, Size, txtScore.Scale) = (false, SizeOf(BriefLength), 0);
+    public void TransBrief() => (IsFull, Size, txtScore.Scale) = (false, SizeOf(BoardBriefLength), 0);
 
-    public void TransFull() => (IsFull, Size, txtScore.Scale) = (true, SizeOf(FullLength), 1);
+    public void TransFull() => (IsFull, Size, txtScore.Scale) = (true, SizeOf(BoardFullLength), 1);
 
     public Tween TurnGreyAnim() => Tweens.Together(
         imgBg.TintTo(Palette.Greyed, TableLook.GreySeconds),

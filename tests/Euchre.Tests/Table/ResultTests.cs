@@ -142,7 +142,7 @@ public class ResultTests
         using var game = new Driver();
         var label = new TierScoreLabel();
 
-        label.SetTierScoreContent(points);
+        RoundEndPanel.SetTierScoreContent(label, points);
 
         Assert.Equal((text, $"Images/Tier/TierScoreBg_{plate}"), (label.Points.Content, label.Sprite!.Name));
     }

@@ -1,6 +1,7 @@
 using Euchre.Engine.Widgets;
 using Euchre.Game.Ads;
 using Euchre.Game.Foundation;
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Table;
@@ -49,6 +50,20 @@ public class TableSetUpTests
     }
 
     [Fact]
+    public void A_hand_that_a_bid_has_lifted_moves_with_its_seat()
+    {
+        using var game = TableDriving.StartScripted(dealer: Seats.Right);
+        game.RunUntil<Ask1stBidEvt>();
+        var hand = game.Players[Seats.Human].Hand;
+        var before = hand.WorldPosition;
+
+        game.Send(new SafeAreaSetCmd([0, 0, 260 - game.Get<IADSystem>().GetBannerAndSafeAreaHeight(), 0]));
+
+        Assert.Equal(before.Y + 60, hand.WorldPosition.Y, tolerance: 0.01);
+        Assert.IsType<HandViewController>(hand.Parent);
+    }
+
+    [Fact]
     public void The_players_own_pictures_show_and_fall_back_to_packaged_ones_when_their_files_are_gone()
     {
         using var game = TableDriving.StartScripted(dealer: Seats.Right);
@@ -64,6 +79,8 @@ public class TableSetUpTests
         ChooseOwnPictures();
         Assert.All([card.Picture, table.Sprite], picture => Assert.DoesNotContain("Images/", picture!.Name));
         Assert.False(watermark.IsVisible);
+        card.TurnGrey();
+        Assert.DoesNotContain(card.Descendants<Image>(), part => part.IsVisible && part.Color != Palette.Greyed);
 
         folder.Delete(recursive: true);
         ChooseOwnPictures();

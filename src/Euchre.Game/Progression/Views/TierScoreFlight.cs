@@ -39,7 +39,7 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
     private static TierScoreLabel AddLabel(Node parent, int points)
     {
         var label = new TierScoreLabel { Position = BillboardEntry.GainSpot };
-        label.SetTierScoreContent(points);
+        RoundEndPanel.SetTierScoreContent(label, points);
         parent.Add(label);
         return label;
     }

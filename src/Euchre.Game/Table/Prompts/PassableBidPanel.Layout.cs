@@ -5,11 +5,11 @@ public abstract partial class PassableBidPanel
     private const float ContentHeight = 660;
     private const float GoAloneY = 226;
 
+    protected LabelButton btnPass = null!;
+
     private Node goAloneTogglegRT = null!;
     private Node canaLonerRT = null!;
     private Node tipRT = null!;
-
-    protected LabelButton btnPass = null!;
 
     /// <summary>What the player may call: the turned-up card, or the suits.</summary>
     protected abstract Node BuildCandidates();

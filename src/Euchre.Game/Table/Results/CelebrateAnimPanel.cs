@@ -38,15 +38,7 @@ public sealed partial class CelebrateAnimPanel : GamePanel
     public override void HidePanel()
     {
         base.HidePanel();
-        imgWord.Scale = imgSpinLight.Scale = rippleContent.Scale = 0;
-        imgCrown.Color = Color.Clear;
-        Array.ForEach<MirroredPair>([backWings, frontWings, upTrumpets, trumpets], pair => pair.Hide());
-        shineStars.HideStars();
-        foreach (var emitter in particles)
-        {
-            emitter.Stop();
-            emitter.Clear();
-        }
+        InitAnimStatus();
     }
 
     protected override void OnCreate() => On<ShowCelebrateAnimEvt>(e => CelebrateAnim(e.CelebrateType)
@@ -63,6 +55,19 @@ public sealed partial class CelebrateAnimPanel : GamePanel
             .Delayed(delay)
             .OnLoop(() => from = 1)
             .Loops(Tween.Endless);
+    }
+
+    private void InitAnimStatus()
+    {
+        imgWord.Scale = imgSpinLight.Scale = rippleContent.Scale = 0;
+        imgCrown.Color = Color.Clear;
+        Array.ForEach<MirroredPair>([backWings, frontWings, upTrumpets, trumpets], pair => pair.Hide());
+        shineStars.HideStars();
+        foreach (var emitter in particles)
+        {
+            emitter.Stop();
+            emitter.Clear();
+        }
     }
 
     private void SkipOnTap()

@@ -10,6 +10,7 @@ public sealed partial class GainExperiencePanel
         new("_pointup_perfect", 20),
         new("_pointup_unbelievable", 100),
         new("_pointup_maker_master", 50),
+        new(StreakStrArr[ShortestStreak], 0, "card_gold"),
     ];
 
     private Box imgBg = null!;
@@ -20,7 +21,6 @@ public sealed partial class GainExperiencePanel
     private Text txtRankName = null!;
     private ExperienceBar sliderExp = null!;
     private RewardLine itemRoundComplete = null!;
-    private RewardLine itemStreak = null!;
     private TapHint txtCloseHint = null!;
     private Button btnMask = null!;
 
@@ -39,11 +39,7 @@ public sealed partial class GainExperiencePanel
                         .Sized(490, 76).Pinned(Anchor.TopRight, -6, -8),
                     sliderExp = new ExperienceBar(776).Pinned(Anchor.Bottom)),
                 new Column(spacing: 14).With(
-                [
-                    itemRoundComplete = new RewardLine("_pointup_round_complete", 10),
-                    .. achieveItems,
-                    itemStreak = new RewardLine(StreakKeys[0], 0, "card_gold"),
-                ]),
+                    [itemRoundComplete = new RewardLine("_pointup_round_complete", 10), .. achieveItems]),
             },
             txtCloseHint = new TapHint()),
         btnMask = Buttons.Mask(),

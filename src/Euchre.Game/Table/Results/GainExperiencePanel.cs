@@ -9,9 +9,10 @@ public sealed partial class GainExperiencePanel : GamePanel
     private const string ShowId = nameof(GainExperiencePanel);
     private const int ShortestStreak = 2;
 
-    private static readonly string[] StreakKeys =
+    // By the number of rounds won in a row.
+    private static readonly string[] StreakStrArr =
     [
-        "_pointup_double_down", "_pointup_triple_threat", "_pointup_fantastic_four", "_pointup_high_five",
+        "", "", "_pointup_double_down", "_pointup_triple_threat", "_pointup_fantastic_four", "_pointup_high_five",
         "_pointup_sensational_six", "_pointup_lucky_seven", "_pointup_great_eight", "_pointup_nifty_nine",
         "_pointup_perfect_ten",
     ];
@@ -71,14 +72,13 @@ public sealed partial class GainExperiencePanel : GamePanel
 
     private Sequence RewardLinesAnim(int[] earned)
     {
-        Array.ForEach([.. achieveItems, itemStreak], line => line.Active = false);
+        Array.ForEach(achieveItems, line => line.Active = false);
         var lines = earned.Order().Select(index => achieveItems[index]).ToList();
         var streak = Get<IStatisticSystem>().GetCurrentGameModeDatas().RoundWinStreak.Value;
         if (streak >= ShortestStreak)
         {
-            var key = StreakKeys[Math.Min(streak - ShortestStreak, StreakKeys.Length - 1)];
-            itemStreak.Show(key, RoundRewards.StreakBonus(streak));
-            lines.Add(itemStreak);
+            lines.Add(achieveItems[RoundRewards.itemStreakIndex]);
+            lines[^1].Show(StreakStrArr[Math.Min(streak, StreakStrArr.Length - 1)], RoundRewards.StreakBonus(streak));
         }
 
         return Tweens.Together(lines.Select((line, place) => line.AppearAnim().Delayed(place * 0.15f)));

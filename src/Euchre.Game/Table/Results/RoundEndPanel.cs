@@ -15,6 +15,15 @@ public sealed partial class RoundEndPanel : GamePanel
         GAME_OVER = 2,
     }
 
+    /// <summary>Writes tier points on a label: golden for a gain, and grey for anything less.</summary>
+    public static void SetTierScoreContent(TierScoreLabel tierScoreRT, int addTierScore)
+    {
+        var isGain = addTierScore > 0;
+        tierScoreRT.Sprite = Resources.LoadSprite($"Images/Tier/TierScoreBg_{(isGain ? "Win" : "Lose")}");
+        tierScoreRT.Points.Color = ColorUtils.GetHexColor(isGain ? 0x755110 : 0x454E56);
+        tierScoreRT.Points.Content = isGain ? $"+{addTierScore}" : $"{addTierScore}";
+    }
+
     public Tween ShowPanelAnim(int roundCount, int[] oriTeamScoreTab, int[] curTeamScoreTab, OpenType openType)
     {
         content.Show(roundCount, oriTeamScoreTab);
@@ -51,8 +60,8 @@ public sealed partial class RoundEndPanel : GamePanel
     public Tween TransTierScoreAnim()
     {
         var tierPoints = Get<IRoundEndInfoModel>().GetAddTierScoreTab();
-        AllyTeamTierScoreRT.SetTierScoreContent(tierPoints[0]);
-        RivalTeamTierScoreRT.SetTierScoreContent(tierPoints[1]);
+        SetTierScoreContent(AllyTeamTierScoreRT, tierPoints[0]);
+        SetTierScoreContent(RivalTeamTierScoreRT, tierPoints[1]);
         return Tweens.Together(content.Ally.TransTierScoreAnim(), content.Rival.TransTierScoreAnim())
             .Append(AllyTeamTierScoreRT.ScaleTo(1.2f, 0.5f))
             .Append(this.FadeTo(0, FadeSeconds))
@@ -130,10 +139,15 @@ public sealed partial class RoundEndPanel : GamePanel
         (isWin ? cgWin : cgLose).Scaled(1).Faded(alpha);
         if (isWin)
         {
-            imgStars.HideStars();
-            Timeline()
-                .Append(imgShineLight.Faded(1).FadeTo(0.5f, 1.6f).Loops(Tween.Endless, LoopType.Yoyo))
-                .Join(imgStars.TwinkleAnim(peakScale: 1.2f, maxDelay: 5));
+            PlayImgWinShinningAnim();
         }
+    }
+
+    private void PlayImgWinShinningAnim()
+    {
+        imgStars.HideStars();
+        Timeline()
+            .Append(imgShineLight.Faded(1).FadeTo(0.5f, 1.6f).Loops(Tween.Endless, LoopType.Yoyo))
+            .Join(imgStars.TwinkleAnim(peakScale: 1.2f, maxDelay: 5));
     }
 }

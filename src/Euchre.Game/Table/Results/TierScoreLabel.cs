@@ -7,12 +7,4 @@ public sealed class TierScoreLabel : Image
         : base("Images/Tier/TierScoreBg_Win") => Add(Points = Labels.Value().Stretched(10, 4, 10, 8));
 
     public Text Points { get; }
-
-    public void SetTierScoreContent(int addTierScore)
-    {
-        var isGain = addTierScore > 0;
-        Sprite = Resources.LoadSprite($"Images/Tier/TierScoreBg_{(isGain ? "Win" : "Lose")}");
-        Points.Color = ColorUtils.GetHexColor(isGain ? 0x755110 : 0x454E56);
-        Points.Content = isGain ? $"+{addTierScore}" : $"{addTierScore}";
-    }
 }
