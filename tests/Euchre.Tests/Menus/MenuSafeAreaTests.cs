@@ -47,5 +47,10 @@ public sealed class MenuSafeAreaTests
         }
 
         Assert.Equal(height / 2 - 614 - Top, game.Find<PreviewContent>().WorldPosition.Y, 0.01f);
+
+        var tiers = game.Find<TierPanel>();
+        tiers.ShowAtOnce();
+        var (lowestText, rows) = (Driver.Part(tiers, "nextTierRT"), tiers.PlayerEntry.Parent!);
+        Assert.True(lowestText.ToWorld(lowestText.Rect.Min).Y > rows.ToWorld(rows.Rect.Max).Y);
     }
 }

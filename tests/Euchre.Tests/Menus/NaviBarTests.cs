@@ -61,7 +61,12 @@ public sealed class NaviBarTests
     public void TheOtherButtonsWorkDuringTheCompetitionOpening(string button, string panel)
     {
         using var game = new Driver();
-        game.Tap<NaviBarPanel>("btnMore");
+        game.Step();
+        if (!game.Find<NaviBarPanel>(button).IsVisible)
+        {
+            game.Tap<NaviBarPanel>("btnMore");
+        }
+
         game.Tap<NaviBarPanel>(button);
         Assert.True(game.Find<CompeteOpeningAnimPanel>().IsOpen);
         game.Run(0.8f);

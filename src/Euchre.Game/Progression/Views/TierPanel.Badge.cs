@@ -44,7 +44,7 @@ public sealed partial class TierPanel
     /// <summary>Brings the badge home. It stays on its layer until it is there, clear of what dims the page.</summary>
     public Tween ShrinkImgTierInfoAnim() => Tweens
         .Together(
-            TierInfoImgAndGlow.ScaleTo(HomeScale, 1),
+            TierInfoImgAndGlow.ScaleTo(HomeScale * standing.Scale, 1),
             TierInfoImgAndGlow.MoveWorldTo(PlaceWhenOpen(tierInfoRT), 1),
             imgTierInfoGlow.FadeTo(0, 1),
             furniture.FadeTo(1, 1))

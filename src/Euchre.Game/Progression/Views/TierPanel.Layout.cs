@@ -7,6 +7,8 @@ public sealed partial class TierPanel
     private const float BoardRim = 24;
     private const float BoardWidth = 1000;
     private const float ButtonRoom = 168;
+    private const float TitleRoom = 120;
+    private const float StandingHeight = 510;
     private const float HolderSide = 220;
     private const float HomeScale = 1.5f;
 
@@ -17,6 +19,7 @@ public sealed partial class TierPanel
     private readonly float playerEntryHeight = 112 + CanvasSize.Margin / 10;
 
     private Node furniture = null!;
+    private Node standing = null!;
     private Button btnClose = null!;
     private Button btnQA = null!;
     private LabelButton btnConfirm = null!;
@@ -39,7 +42,7 @@ public sealed partial class TierPanel
         Hall(),
         furniture = new Node().Stretched().With(
             Board().Pinned(Anchor.Bottom, 0, ButtonRoom),
-            Standing().Stretched(0, 120, 0, ButtonRoom + BoardHeight),
+            standing = Standing().Stretched(0, TitleRoom, 0, ButtonRoom + BoardHeight),
             new TitlePlate(Labels.Title("_mode_competition")).At(Anchor.Top, 0, -72),
             btnQA = Buttons.Round("question").At(Anchor.TopLeft, 80, -72),
             btnClose = Buttons.Close().At(Anchor.TopRight, -80, -72),
@@ -69,6 +72,13 @@ public sealed partial class TierPanel
         tierInfoRT = new Node().At(0, 78).Scaled(HomeScale).With(
             TierInfoImgAndGlow = new Node().Sized(HolderSide).With(
                 imgTierInfoGlow = new Image("Images/celebrate/light").Sized(HolderSide * 1.7f).Scaled(0))));
+
+    // The board keeps its size, so the badge and its texts give way to whatever the insets take.
+    private void KeepClear(float top, float bottom)
+    {
+        furniture.Stretched(0, top, 0, bottom);
+        standing.Scale = Math.Min(1, standing.Height / StandingHeight);
+    }
 
     private float RowY(int index, bool isBelowPlayer) =>
         -(TopOf(index) + entryHeigth / 2 + (isBelowPlayer ? Spacing + playerEntryHeight : 0));

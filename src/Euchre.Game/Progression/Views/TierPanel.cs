@@ -46,7 +46,7 @@ public sealed partial class TierPanel : SheetPanel, IShyPanel
         btnClose.Clicked += OnEscape;
         btnConfirm.Clicked += OnConfirm;
         On<ShowTierPanelEvt>(_ => ShowPanelAnim());
-        On<SafeAreaSetEvt>(e => furniture.Stretched(0, e.Top, 0, e.Bottom));
+        On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.Bottom));
         Follow(Settings.PlayerAvatarID, PlayerEntry.ImgAvatar.Show);
 
         // A reset or a change of mode may settle a game, or end its results, before any flight shows the new standing.
