@@ -82,10 +82,13 @@ public sealed partial class TierBadge : View
         .Append(SetGemAnim(bigGem, Ease.OutQuad))
         .Wait(0.2f);
 
+    // At an even pace: eased out, an effect would be all but over in half its time.
     private Tween EffectAnim(string effect, float seconds, Action<Material, float> show)
     {
         var material = TierArt.Material(effect);
-        return Tweens.Progress(seconds, t => show(material, t)).OnStart(() => imgBadge.Material = material);
+        return Tweens.Progress(seconds, t => show(material, t))
+            .Eased(Ease.Linear)
+            .OnStart(() => imgBadge.Material = material);
     }
 
     private void RemoveEffect() => imgBadge.Material = null;
