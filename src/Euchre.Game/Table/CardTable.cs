@@ -10,7 +10,7 @@ public sealed class CardTable : Node
     {
         // A card that is dealt leaves from the top of the deck, and a long bubble may reach over the score button.
         var deck = new Deck();
-        seats = new PlayersController(beneath: new Node { new DisplayScoreController(), deck }.Stretched());
+        seats = new PlayersController(beneath: [new DisplayScoreController(), deck]);
         cardPiles = new CardPilesController(deck, seats.Players);
         TeamBoards = new TeamBoardsController(seats.Players);
         this.Stretched();

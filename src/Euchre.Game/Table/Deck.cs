@@ -70,6 +70,9 @@ public sealed class Deck : View
 
     private void OnShuffle()
     {
+        // The cards leap over the seats' boards, but must be dealt from beneath the hands.
+        var restingIndex = SiblingIndex;
+        BringToFront();
         ResumeCards();
         Tweens.Sequence().Pausable().WithId(TableTweens.DealCardId)
             .Wait(0.4f)
@@ -77,6 +80,7 @@ public sealed class Deck : View
             .Wait(0.3f)
             .Append(ShuffleAnim())
             .Wait(0.4f)
-            .OnComplete(() => Send(new DealAndPrepareCmd()));
+            .OnComplete(() => Send(new DealAndPrepareCmd()))
+            .OnKill(() => SiblingIndex = restingIndex);
     }
 }

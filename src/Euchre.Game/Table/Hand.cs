@@ -78,13 +78,12 @@ public sealed partial class Hand : View
     public Tween TakeInTopKittyAnim(Card card)
     {
         card.Reparent(this);
-        var grow = card.ScaleTo(CardScale, 0.2f);
+        var turn = card.RotateTo(RotateTable[playerID], 0.1f);
+
+        // It turns flat again without a pause: edge-on it cannot be seen, and would seem to jump into the hand.
         return Tweens
-            .Together(
-                ArrangeCardsAnim(),
-                card.RotateTo(RotateTable[playerID], 0.1f),
-                IsHuman ? grow : grow.OnComplete(card.Conceal))
-            .Insert(0.2f, card.RotateTo(Vector3.Zero, 0.1f));
+            .Together(ArrangeCardsAnim(), card.ScaleTo(CardScale, 0.2f), IsHuman ? turn : turn.OnComplete(card.Conceal))
+            .Insert(0.1f, card.RotateTo(Vector3.Zero, 0.2f));
     }
 
     public void ResumeCards()

@@ -8,10 +8,10 @@ public sealed class PlayersController : View
     // The seats leave this much free at the bottom anyway.
     private const float BottomAllowance = 200;
 
-    private readonly Node beneath;
+    private readonly Node[] beneath;
 
     /// <param name="beneath">What the seats are drawn over. Whatever is added later is drawn over them.</param>
-    public PlayersController(Node beneath)
+    public PlayersController(Node[] beneath)
     {
         this.beneath = beneath;
         this.Stretched();
@@ -41,7 +41,7 @@ public sealed class PlayersController : View
         return rect;
     }
 
-    protected override Node[] Build() => [beneath, .. Players];
+    protected override Node[] Build() => [.. beneath, .. Players];
 
     protected override void OnCreate() => On<SafeAreaSetEvt>(e =>
     {

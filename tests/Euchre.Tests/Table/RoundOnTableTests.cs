@@ -56,6 +56,36 @@ public class RoundOnTableTests
         Assert.False(game.Find<Deck>().CardsSlot.IsVisible);
     }
 
+    [Theory]
+    [InlineData(Seats.Left)]
+    [InlineData(Seats.Across)]
+    [InlineData(Seats.Right)]
+    public void A_card_that_a_computer_picks_up_turns_over_without_vanishing_on_its_way(int dealer)
+    {
+        using var game = StartScripted(dealer);
+        game.Bid(new Decide1stBidCmd(Seats.Human, isGoAlone: false));
+        var card = game.RunUntil<TakeInTopKittyEvt>().TopKittyCard;
+        var framesEdgeOn = 0;
+        game.Stepped += () => framesEdgeOn += card.Rotation is { X: > 86 } or { Y: < -86 or > 86 } ? 1 : 0;
+
+        game.Run(0.35f);
+
+        Assert.InRange(framesEdgeOn, 1, 3);
+        Assert.Equal((false, Vector3.Zero), (card.IsReveal, card.Rotation));
+    }
+
+    [Fact]
+    public void The_deck_is_shuffled_over_the_seats_and_dealt_from_beneath_them()
+    {
+        using var game = StartScripted(dealer: Seats.Human);
+        game.RunUntil<ShuffleEvt>();
+        var deck = game.Find<Deck>();
+        Assert.All(game.Players, seat => Assert.True(deck.SiblingIndex > seat.SiblingIndex));
+
+        game.RunUntil<DealAndPrepareEvt>();
+        Assert.All(game.Players, seat => Assert.True(deck.SiblingIndex < seat.SiblingIndex));
+    }
+
     [Fact]
     public void A_misdeal_gathers_the_cards_and_the_next_seat_deals_them_again()
     {
