@@ -22,6 +22,13 @@ internal sealed class TextLayout : IDisposable
         {
             var limit = request.Wraps ? request.Box.X / scale : float.PositiveInfinity;
             lines = LineBreaker.Break(letters, limit, out var hasCutWord);
+
+            // Long running text keeps its full measure.
+            if (lines.Count == 2 || (lines.Count > 2 && request.Align == TextAlign.Center))
+            {
+                lines = LineBreaker.Balance(letters, lines);
+            }
+
             Size = new Vector2(lines.Max(WidthOf), lines.Sum(SizeOf) * request.LineHeight) * scale;
 
             // The leading above the first line and below the last may lie outside the box.
@@ -86,7 +93,7 @@ internal sealed class TextLayout : IDisposable
     private float LeftOf(Range line) =>
         float.IsFinite(request.Box.X) ? (request.Box.X - WidthOf(line) * scale) * (int)request.Align / 2 : 0;
 
-    private float WidthOf(Range line) => letters[line].Sum(letter => letter.Advance);
+    private float WidthOf(Range line) => LineBreaker.WidthOf(letters, line);
 
     private float SizeOf(Range line) => letters[line].Select(l => l.Size).DefaultIfEmpty(request.FontSize).Max();
 

@@ -6,6 +6,9 @@ public sealed class Dialog : Image
     private const float TitleRoom = 96;
     private const float Rim = 52;
 
+    // The picture's lip takes some of the room at the bottom.
+    private const float FootRoom = Rim + 18;
+
     public Dialog(string titleKey, float width = 880)
         : base(Art.Sprite("panel"))
     {
@@ -26,6 +29,6 @@ public sealed class Dialog : Image
     protected override void Arrange(bool hiddenToo)
     {
         base.Arrange(hiddenToo);
-        Height = TitleRoom + Body.Height + Rim;
+        Height = TitleRoom + Body.Height + FootRoom;
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class NaviBarPanel
     private Button BarButton(string icon, string key, params Node[] behindText)
     {
         var button = new Button(Art.Sprite("button_green")) { PressedSprite = Art.Sprite("button_green_pressed") };
-        var text = new TextL10ner(key, 32).Bright(Palette.WoodDark).Sized(164, 48);
+        var text = new TextL10ner(key, 32).Bright(Palette.WoodDark).Sized(176, 48);
         btnsInPanel.Add(button);
         btnTexts.Add(text);
         return button.Named(icon).Sized(120, 112).Scaled(0).With(behindText).With(

@@ -25,6 +25,16 @@ public sealed class TextLayoutTests : Sandbox
     }
 
     [Theory]
+    [InlineData("you take the last trick", "you take the last", "you take the")]
+    [InlineData("私のカードゲーム", "私のカードゲー", "カードゲーム")]
+    public void TwoLinesAreEvenedOutWithoutPartingAPhrase(string content, string room, string longestLine)
+    {
+        var text = new Text(content, FontSize) { Wraps = true }.Sized(WidthOf(room) + 1, 1000);
+
+        Assert.Equal(WidthOf(longestLine), text.ContentSize.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData(0.81f, 0.8f, false)]
     [InlineData(0.61f, 0.6f, false)]
     [InlineData(0.3f, 0.6f, true)]

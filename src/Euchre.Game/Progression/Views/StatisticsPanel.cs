@@ -14,7 +14,7 @@ public sealed class StatisticsPanel : SheetPanel
 
     protected override Node BuildContent() => new Dialog("_title_statistics", width: 980)
     {
-        new Node().Sized(0, 1260).With(
+        new Node().Sized(0, 1242).With(
             btnRelaxTab.Pivoted(Anchor.Bottom).At(Anchor.Top, -206, -124),
             btnCompeteTab.Pivoted(Anchor.Bottom).At(Anchor.Top, 206, -124),
             Art.Image("inset").Stretched(0, 122, 0, 0).With(scrollRelaxStatis, scrollCompeteStatis)),
