@@ -1,4 +1,5 @@
 using Euchre.Game.Ads;
+using Euchre.Game.Match;
 using Euchre.LocalServices.Ads;
 
 namespace Euchre.Lab.Shots;
@@ -10,7 +11,8 @@ internal sealed class AdShots : IShotSet
     {
         var game = studio.Start();
         var ads = (ADSystem)game.Get<IADSystem>();
-        game.Run(1);
+        game.RunUntil<Ask1stBidEvt>();
+        game.Run(0.5f);
         studio.Snap("BannerAdView");
 
         ads.ShowInterstitialAD();

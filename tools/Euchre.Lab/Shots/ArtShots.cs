@@ -64,8 +64,11 @@ internal sealed class ArtShots : IShotSet
             .Stretched(4)
             .With([.. Enumerable.Range(1, 4).Select(page => Art.Image("card").Sized(0, 90).With(
                 Labels.Body($"_guide_{page}_title").Stretched(16)))])),
-        new Image("Images/Cards/cardback_2"),
+        new Row(24) { Dissolving(0), Dissolving(0.35f), Dissolving(0.6f) }.Sized(0, 196),
         new ButtonRow { Buttons.Danger("_btn_close"), Buttons.Gold("_btn_continue") },
         new ButtonRow { Buttons.Secondary("_btn_cancel"), Buttons.Primary("_btn_confirm") },
     };
+
+    private static Image Dissolving(float share) =>
+        new("Images/Cards/cardback_2") { Material = new("Shaders/dissolve") { ["_Dissolve_P"] = share } };
 }

@@ -34,11 +34,6 @@ internal sealed class MenuShots : IShotSet
     private static void TakeBar(Studio studio, Driver game)
     {
         game.App.Publish(new UpdateAchievementEvent(3));
-        game.Send(new ShowToastCmd(game.Get<ILocalizationSystem>().GetLocalizedString("_tip_house_3")));
-        game.Run(0.5f);
-        studio.Snap(nameof(ToastPanel));
-        game.Run(5);
-
         game.Tap<NaviBarPanel>("btnMore");
         game.Run(0.5f);
         studio.Snap(nameof(NaviBarPanel));

@@ -2,7 +2,6 @@ using Euchre.Game.Menus;
 using Euchre.Game.Progression;
 using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
-using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 
 namespace Euchre.Lab.Shots;
@@ -13,7 +12,7 @@ internal sealed class ProfileShots : IShotSet
     public void Take(Studio studio)
     {
         var game = studio.Start();
-        game.RunUntil(() => game.Find<RoundPointPanel>().IsVisible);
+        new Autoplayer(game).PlayUntil<RoundEndPanel>();
         game.Panels.CloseAllPanels();
         game.Find<RoundEndPanel>().ShowPanelAnim(9, [8, 3], [10, 3], RoundEndPanel.OpenType.GAME_OVER);
         game.Run(4);

@@ -21,10 +21,6 @@ internal sealed class PromptShots : IShotSet
         game.Tap<Ask2ndBidPanel>("btnPass");
         Snap<ForceBidPanel>(studio, game);
 
-        game.Panels.CloseAllPanels();
-        game.App.Publish(new ConfirmDiscardEvt(game.Get<IDeckSystem>().PlayerCards[0]));
-        Snap<ConfirmDiscardPanel>(studio, game);
-
         game = Start(studio, dealer: Seats.Across, settings =>
         {
             settings.IsStickToDealer.Value = false;

@@ -1,8 +1,6 @@
-using Euchre.Game.Debugging;
 using Euchre.Game.Match;
 using Euchre.Game.Progression;
 using Euchre.Game.Table;
-using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 using static Euchre.Game.Match.RoundRewards;
 
@@ -13,10 +11,10 @@ internal sealed class ResultShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        var game = studio.Start(device => device with { Prepare = _ => D.EBUG_NO_BID = true });
+        var game = studio.Start();
 
-        // With its prompt put away, the dealt table stands still behind the panels.
-        game.RunUntil(() => game.Find<Ask1stBidPanel>().IsVisible);
+        // With the first round's own panels put away, the played-out table stands still behind the others.
+        new Autoplayer(game).PlayUntil<RoundEndPanel>();
         game.Panels.CloseAllPanels();
         TakeCelebrations(studio, game);
         TakeRewards(studio, game);
@@ -52,9 +50,6 @@ internal sealed class ResultShots : IShotSet
 
     private static void TakeScores(Studio studio, Driver game)
     {
-        game.Find<ScoreDisplayPanel>().ShowPanelAnim(7, [6, 3]);
-        Snap(studio, game, 0.3f, "ScoreDisplayPanel");
-
         var panel = game.Find<RoundEndPanel>();
         panel.ShowPanelAnim(7, [6, 3], [8, 3], RoundEndPanel.OpenType.ROUND_END);
         Snap(studio, game, 2, "RoundEndPanel");

@@ -29,6 +29,11 @@ internal sealed class TableShots : IShotSet
         SnapAfter(studio, game, 0.5f, "calling");
         var discard = game.RunUntil<AskDiscardCardEvt>();
         SnapAfter(studio, game, 5.5f, "discarding");
+        game.Tap(discard.PlayerCards[^1]);
+        game.Run(0.5f);
+        studio.Snap("ConfirmDiscardPanel");
+        game.Back();
+        game.Run(0.5f);
         game.Send(new DiscardCardCmd(Seats.Human, discard.RecommendCard, isConfirmed: true));
         var turn = game.RunUntil<AskPlayCardEvt>();
         SnapAfter(studio, game, 5.5f, "hint");
@@ -57,6 +62,9 @@ internal sealed class TableShots : IShotSet
         new Autoplayer(game).PlayUntil(() => game.Get<IMatchInfoModel>().TrickIndex == 3);
         game.RunUntil<AskPlayCardEvt>();
         SnapAfter(studio, game, 0.3f, "defending");
+        game.Tap<DisplayScoreController>("btnScore");
+        game.Run(0.3f);
+        studio.Snap("ScoreDisplayPanel");
     }
 
     private static Driver Start(Studio studio, GameMode mode, int dealer) => studio.Start(device => device with

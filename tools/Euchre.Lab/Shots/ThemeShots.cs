@@ -14,6 +14,9 @@ internal sealed class ThemeShots : IShotSet
         game.RunUntil(() => game.Find<RoundPointPanel>().IsVisible);
         game.Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK));
         Snap("ThemePanel");
+        game.Send(new ShowToastCmd(game.Get<ILocalizationSystem>().GetLocalizedString("_tip_ad_unavailable")));
+        Snap("ToastPanel");
+        game.Run(4.5f);
         game.Tap<ThemeTypeToggleGroup>("tgCardface");
         Snap("ThemePanel-faces");
         game.Tap<ThemeTypeToggleGroup>("tgTableBg");
