@@ -2,6 +2,7 @@ using Euchre.Engine.Storage;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
+using Euchre.Game.Progression.Views;
 
 namespace Euchre.Lab.Play;
 
@@ -167,6 +168,7 @@ internal sealed class Monkey : IDisposable
     {
         if (MayRestart)
         {
+            game.Step();
             game.Restart(later: TimeSpan.FromHours(random.Next(9)));
             game.Step();
         }
@@ -180,6 +182,7 @@ internal sealed class Monkey : IDisposable
             var (tiers, levels) = (game.Get<ITierSystem>(), game.Get<ILevelExpSystem>());
             match.TeamScoreTable[0] = game.Get<ISettingsModel>().ScoreToEnd.Value - 1;
             tiers.TestSetTierScore(tiers.TierInfo.MaxTierScore);
+            game.Find<TierPanel>().ShowCurrentStanding();
             levels.GainExp(levels.GetRequiredExpToLvlUp(levels.Level) - levels.Exp - 1, goalPanel: false);
         }
     }

@@ -1,10 +1,11 @@
 using Euchre.Engine.Framework;
 using Euchre.Game.Match;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Prompts;
 
 namespace Euchre.Lab.Play;
 
-// The cards: each in one place, played by the rules, and shown where the deck system has it.
+// The table: each card in one place and played by the rules, and at each prompt shown as the match has it.
 internal sealed partial class Referee
 {
     // A refused card shakes this far.
@@ -38,6 +39,24 @@ internal sealed partial class Referee
             Require(legal.Contains(play.Card), "An illegal card is played");
             Require(Deck.PlayedCards[play.PlayerID] is null, "A card is played out of turn");
         }
+    }
+
+    private void CheckBoards()
+    {
+        var isPlay = lastStep == typeof(AskPlayCardCmd);
+        foreach (var (seat, board) in game.Find<TeamBoardsController>().TeamBoardArr.Index())
+        {
+            var shown = (board.IsVisible, board.Score, board.ShowsDealerSign, board.ShowsCallerSign);
+            var due = (true, $"{Match.ScoreDetailTable[seat]}", seat == Match.DealerID, seat == Match.CallerID);
+            Require(shown == due, $"Board {seat} shows {shown} for {due}");
+            Require(!isPlay || board.IsGlowing == (seat == Seats.Human), "The wrong board glows");
+            Require(!isPlay || board.IsGrey == (seat == Match.ExcludeID), "The wrong board is grey");
+            Require(board.IsFull == (isPlay && seat != Match.ExcludeID), "A board has the wrong length");
+        }
+
+        var isBidShown = game.Find<RoundPointPanel>().IsVisible
+            || game.Find<BubblesController>().BubbleArr.Any(bubble => bubble.IsVisible);
+        Require(!isPlay || !isBidShown, "The bidding still shows during the play");
     }
 
     private void CheckCardViews()

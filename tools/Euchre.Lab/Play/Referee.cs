@@ -1,4 +1,5 @@
 using Euchre.Engine.Framework;
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;
@@ -57,6 +58,7 @@ internal sealed partial class Referee
             game.App.CommandSent += OnCommand;
             game.App.On<ResumeGameEvt>(e => lastStep = RoundChain.WaitingIn(e.GameStage));
             ListenForPrompts();
+            progressBefore = progress;
         };
     }
 
@@ -116,6 +118,7 @@ internal sealed partial class Referee
         }
 
         game.Faults.Clear();
+        CheckProgress();
         foreach (var panel in Panels)
         {
             if (panel.IsVisible && Prompts.TryGetValue(panel.GetType(), out var step) && step != lastStep)
@@ -131,6 +134,8 @@ internal sealed partial class Referee
         {
             isPromptDue = false;
             CheckCardViews();
+            CheckBoards();
+            CheckStanding();
             CheckMenu();
         }
 
@@ -145,6 +150,8 @@ internal sealed partial class Referee
     {
         var isStackInSight = stack.All(panel => panel is Node { IsVisible: true });
         RequireWithin(MaxLooksUnseen, isStackInSight, "A hidden panel is on the back-key stack");
+        var isOffStack = Panels.OfType<EscapePanel>().Any(panel => panel.IsVisible && !stack.Contains(panel));
+        RequireWithin(MaxLooksUnseen, !isOffStack, "An open panel is not on the back-key stack");
         RequireWithin(MaxLooksDead, stack is not [.., { IsBusy: true }], "The back key is dead");
 
         // A control that is meant to be off is dimmed, or lies in a panel that is on its way in or out.
