@@ -88,6 +88,7 @@ public sealed partial class TeamBoardsController : View
                 break;
             case GameStage.DISCARD:
                 ShowSigns(match.DealerID, match.CallerID, match.TrumpSuit);
+                TeamBoardArr.ElementAtOrDefault(match.ExcludeID)?.TurnGrey();
                 Glow(Seats.Human);
                 break;
             case GameStage.PLAY:

@@ -126,6 +126,19 @@ public class RoundOnTableTests
     }
 
     [Fact]
+    public void A_seat_that_sits_out_is_still_grey_when_the_discard_is_resumed()
+    {
+        using var game = StartScripted(dealer: Seats.Human);
+        game.Bid(new Decide1stBidCmd(Seats.Human, isGoAlone: true));
+        game.RunUntil<AskDiscardCardEvt>();
+
+        game.Restart();
+        game.Step();
+
+        Assert.Equal([false, false, true, false], game.Players.Select(player => player.TeamBoard.IsGrey));
+    }
+
+    [Fact]
     public void Only_a_legal_card_is_played_and_only_once()
     {
         using var game = StartScripted(dealer: Seats.Human);
