@@ -17,6 +17,12 @@ public static class LoadImageToolkit
         var (key, stamp) = ((path, targetWidth, targetHeight), (file.LastWriteTimeUtc, file.Length));
         if (!loaded.TryGetValue(key, out var entry) || entry.Stamp != stamp)
         {
+            if (entry.Sprite is not null)
+            {
+                // The collector does not see the pixels of earlier pictures, and in this game it seldom runs unasked.
+                GC.Collect();
+            }
+
             loaded[key] = entry = (stamp, Read(path, new Vector2(targetWidth, targetHeight)));
         }
 
