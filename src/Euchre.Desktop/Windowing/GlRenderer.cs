@@ -8,8 +8,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const int StencilBits = 8;
 
     // Left to itself, Skia holds on to the textures of pictures that are long gone.
-    private const int ScreenfulsKept = 6;
-    private const int GlyphBytes = 4 << 20;
+    private const int UnusedTextureMilliseconds = 1500;
 
     private const SKColorType Colors = SKColorType.Rgba8888;
 
@@ -68,7 +67,6 @@ internal sealed unsafe class GlRenderer : IRenderer
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
             (canvas, size) = (surface.Canvas, pixels);
-            skia.SetResourceCacheLimit(GlyphBytes + (long)pixels.Width * pixels.Height * 4 * ScreenfulsKept);
         }
 
         return canvas;
@@ -78,6 +76,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     {
         skia.Flush(submit: true, synchronous: IsUncapped);
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()

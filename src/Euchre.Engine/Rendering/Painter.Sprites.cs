@@ -6,7 +6,6 @@ internal sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly RasterCache rasters = new();
     private readonly SKPaint spritePaint = new();
@@ -40,13 +39,11 @@ internal sealed partial class Painter
         }
 
         ApplyTransform();
-        if (sprite.Photo is { } photo)
-        {
-            canvas.DrawImage(photo, Flip(area), Reduced, spritePaint);
-            return;
-        }
 
-        var image = RasterFor(sprite, area.Size, motion);
+        // A photograph gains nothing from more pixels than it has.
+        var image = sprite.Photo is { } photo && area.Width * PixelScale.X >= photo.Width
+            ? photo
+            : RasterFor(sprite, area.Size, motion);
         if (material is not null)
         {
             DrawShaded(image, area, material);

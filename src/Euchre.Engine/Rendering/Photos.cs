@@ -61,7 +61,7 @@ public static class Photos
     }
 
     /// <summary>Gives a photograph's memory back at once. It must not be shown again.</summary>
-    public static void Release(Sprite? photo) => photo?.Photo?.Dispose();
+    public static void Release(Sprite? photo) => photo?.ReleasePhoto();
 
     private static SKRect FromTop(Sprite photo, Rect part) =>
         SKRect.Create(part.X, photo.Size.Y - part.Max.Y, part.Width, part.Height);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Euchre.Engine.Rendering;
 
-/// <summary>Drawings turned into pixels at the sizes they are shown at. What has long been unused is dropped.</summary>
+/// <summary>Pictures turned into pixels at the sizes they are shown at. What has long been unused is dropped.</summary>
 internal sealed class RasterCache : IDisposable
 {
     private const int MaxSide = 4096;
@@ -14,6 +14,7 @@ internal sealed class RasterCache : IDisposable
     // The budget, in screenfuls of pixels, and how often it is enforced.
     private const int Screenfuls = 5;
     private const int FramesBetweenTrims = 30;
+    private const int FramesToKeepPhotos = 600;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private long pixels;
@@ -47,9 +48,13 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame(long screenPixels)
     {
-        if (pixels > screenPixels * Screenfuls && frame % FramesBetweenTrims == 0)
+        if (frame % FramesBetweenTrims == 0)
         {
-            Trim(screenPixels * (Screenfuls - 1));
+            ForgetUnseenPhotos();
+            if (pixels > screenPixels * Screenfuls)
+            {
+                Trim(screenPixels * (Screenfuls - 1));
+            }
         }
 
         frame++;
@@ -115,9 +120,33 @@ internal sealed class RasterCache : IDisposable
         var unused = rasters.Values.SelectMany(list => list).Where(raster => raster.IsReady && raster.LastUsed < frame);
         foreach (var raster in unused.OrderBy(raster => raster.LastUsed).TakeWhile(_ => pixels > budget))
         {
-            pixels -= raster.Area;
-            rasters[raster.Sprite].Remove(raster);
-            raster.Image.Dispose();
+            Drop(raster);
+        }
+    }
+
+    // However small its rasters, an entry keeps the whole photograph in memory.
+    private void ForgetUnseenPhotos()
+    {
+        foreach (var (sprite, list) in rasters)
+        {
+            for (var i = list.Count - 1; i >= 0 && sprite.IsPhoto; i--)
+            {
+                if (list[i].IsReady && list[i].LastUsed < frame - FramesToKeepPhotos)
+                {
+                    Drop(list[i]);
+                }
+            }
+        }
+    }
+
+    private void Drop(Raster raster)
+    {
+        pixels -= raster.Area;
+        raster.Image.Dispose();
+        rasters[raster.Sprite].Remove(raster);
+        if (rasters[raster.Sprite].Count == 0)
+        {
+            rasters.Remove(raster.Sprite);
         }
     }
 

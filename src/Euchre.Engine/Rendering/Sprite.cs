@@ -8,6 +8,10 @@ namespace Euchre.Engine.Rendering;
 /// <summary>A picture: a packaged drawing, which is parsed when first shown, or a photograph.</summary>
 public sealed partial class Sprite
 {
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // A photograph may be released while another thread is rasterising it.
+    private readonly Lock photoGate = new();
     private readonly Lazy<SKPicture?>? drawing;
 
     internal Sprite(string name, SKImage photo) => (Name, Photo, Size) = (name, photo, new(photo.Width, photo.Height));
@@ -32,14 +36,16 @@ public sealed partial class Sprite
     /// <summary>The left, top, right and bottom borders that keep their size when it is stretched.</summary>
     internal Vector4? Slice { get; }
 
-    internal SKImage? Photo { get; }
+    internal bool IsPhoto => drawing is null;
+
+    internal SKImage? Photo { get; private set; }
 
     private SKPicture? Drawing => drawing?.Value;
 
     /// <summary>Parses the drawing ahead of its first showing. Safe on any thread.</summary>
     public void WarmUp() => _ = Drawing;
 
-    /// <summary>The drawing, with its bleed, as pixels. The caller owns them.</summary>
+    /// <summary>The picture, with its bleed, as pixels. The caller owns them.</summary>
     public SKImage Rasterise(SKSizeI size)
     {
         using var bitmap = new SKBitmap(size.Width, size.Height);
@@ -51,6 +57,14 @@ public sealed partial class Sprite
             canvas.DrawPicture(picture);
         }
 
+        lock (photoGate)
+        {
+            if (Photo is not null)
+            {
+                canvas.DrawImage(Photo, SKRect.Create(size), Reduced);
+            }
+        }
+
         // A picture that is known to be opaque, as the table is, needs no blending.
         using var pixels = bitmap.PeekPixels();
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
@@ -60,6 +74,15 @@ public sealed partial class Sprite
     public override string ToString() => Name;
 
     internal static Sprite FromSvg(string name, string path) => new(name, path, File.ReadLines(path).First());
+
+    internal void ReleasePhoto()
+    {
+        lock (photoGate)
+        {
+            Photo?.Dispose();
+            Photo = null;
+        }
+    }
 
     private static float[] Numbers(string header, string attribute) =>
     [

@@ -90,8 +90,9 @@ public sealed partial class SettingsPanel
     private static Node[] Cards(params string[] names) =>
         [.. names.Select(name => new Image($"{Const.CARD_IMG_DIR}/{name}"))];
 
-    private static Node Swatch(string table) => new Box(Palette.Wood, 22).Sized(140, 196).With(
-        new Image($"{Const.TABLE_BG_IMG_DIR}/{table}").Fitted(ImageFit.Cover).Stretched(7).Clipped(16));
+    private static Node Swatch(string table) => new Node().With(
+        new Image($"{Const.TABLE_BG_IMG_DIR}/{table}").Sized(126, 182),
+        new Image($"{Const.CARD_IMG_DIR}/custom_frame").Tinted(Palette.Wood));
 
     private static Node[] Section(string key, Text? remark, params Node[] rows)
     {

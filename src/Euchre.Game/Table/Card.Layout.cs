@@ -11,12 +11,9 @@ public sealed partial class Card
     private readonly Image image = new Image().Stretched();
     private readonly Image imgTrumpMask = new Image($"{Const.CARD_IMG_DIR}/trump_mark").Scaled(0);
     private readonly Image imgFrame = new($"{Const.CARD_IMG_DIR}/custom_frame") { Active = false };
-    private readonly Image imgCustCardback = new()
-    {
-        Active = false,
-        Size = TemplateSize - new Vector2(2 * CustomInset),
-        ClipRadius = 7,
-    };
+
+    // The frame masks its corners. Clipping twenty turned cards would cost more than all the rest of a frame.
+    private readonly Image imgCustCardback = new() { Active = false, Size = TemplateSize - new Vector2(2 * CustomInset) };
 
     public ClickHandler ClickHandler { get; } = new ClickHandler { Active = false }.Stretched();
 
