@@ -67,7 +67,7 @@ public sealed class HouseAdTests
         var outcomes = new List<bool>();
         Assert.True(game.Get<IADSystem>().ShowRewardAD(() => outcomes.Add(true), () => outcomes.Add(false)));
         game.Step();
-        Assert.Contains("Your reward in 5 s", game.TextsOf<RewardedAdView>());
+        Assert.Contains("Reward in 5 s", game.TextsOf<RewardedAdView>());
         Tweens.CompleteAndKillAll();
 
         game.Run(seconds);

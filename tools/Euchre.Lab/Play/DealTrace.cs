@@ -70,7 +70,13 @@ internal sealed class DealTrace(Driver game, TextWriter output)
     private sealed record PlayedCard(int Seat, string Card);
 
     private sealed record Deal(
-        string Mode, int Level, bool StickTheDealer, bool CanadianLoner, int Dealer, List<string>[] Hands, string TurnUp)
+        string Mode,
+        int Level,
+        bool StickTheDealer,
+        bool CanadianLoner,
+        int Dealer,
+        List<string>[] Hands,
+        string TurnUp)
     {
         public List<Bid> Bids { get; } = [];
 

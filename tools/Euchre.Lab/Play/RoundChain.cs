@@ -38,7 +38,8 @@ internal static class RoundChain
 
     /// <summary>A reset and a load may cut in anywhere.</summary>
     public static bool MayFollow(Type? last, Type step) =>
-        step == typeof(PostResetGameCmd) || step == typeof(CheckResumeGameCmd) || (last is not null && Next[last].Contains(step));
+        step == typeof(PostResetGameCmd) || step == typeof(CheckResumeGameCmd)
+        || (last is not null && Next[last].Contains(step));
 
     /// <summary>The step that a game resumed at this stage is waiting in.</summary>
     public static Type WaitingIn(GameStage stage) => stage switch
