@@ -14,7 +14,7 @@ public sealed class Dialog : Image
     {
         (Width, IsSolid) = (width, true);
         Attach(Body = new Column(spacing: 36).Band(Anchor.Top, 0, -TitleRoom, margin: Rim));
-        Attach(new TitlePlate(Title = Labels.Title(titleKey), width - 260));
+        Attach(new TitlePlate(Title = Labels.Title(titleKey), width - 236));
     }
 
     public TextL10ner Title { get; }

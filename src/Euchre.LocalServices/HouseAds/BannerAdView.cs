@@ -39,8 +39,8 @@ public sealed class BannerAdView(LocalBanner banner) : Node, IUpdatable
                 .Tinted(Palette.Cream)
                 .Aligned(TextAlign.Left)
                 .Wrapped()
-                .Stretched(186, 12, 166, 10),
-            new AdMark(44).Pinned(Anchor.Right, -20)),
+                .Stretched(186, 12, 196, 10),
+            new AdMark(48).Pinned(Anchor.Right, -20)),
     ];
 
     protected override void OnCreate()

@@ -43,7 +43,7 @@ public sealed class GoalPanelTests : IDisposable
         Open();
         Assert.Equal(
             [Get5Points, GoAlone2Rounds, Win2Games, Discard3Cards], Rows[..4].Select(row => row.Bean.taskType));
-        Assert.Equal(["Score 5 points for your team", "4 / 5", "20", "Claim"], TextsOf(Rows[0]));
+        Assert.Equal(["Score 5\u00a0points for your team", "4 / 5", "20", "Claim"], TextsOf(Rows[0]));
         Assert.Equal("LV.17", TextsOf(Rows[^1])[^1]);
         Assert.False(game.CanTap(ClaimButton(Get5Points)) || game.CanTap(Part("ClaimAllBtn#")));
         Assert.Equal("0", TextOf("RewardText#"));
@@ -73,7 +73,7 @@ public sealed class GoalPanelTests : IDisposable
         game.Back();
         game.Run(1.3f);
         Assert.True(game.CanTap(ClaimButton(Take5Tricks)));
-        Assert.Equal(["Win 6 games", "2 / 6", "140", "Claim"], TextsOf(Row(Win2Games)));
+        Assert.Equal(["Win 6\u00a0games", "2 / 6", "140", "Claim"], TextsOf(Row(Win2Games)));
         Assert.Equal(("70/1038", "15", "1"), (TextOf("ExpText#"), TextOf("RewardText#"), TextOf("CompleteCount#")));
         Assert.Empty(Part("ExpLogo#").Children);
     }

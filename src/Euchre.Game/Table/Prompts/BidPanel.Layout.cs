@@ -30,7 +30,7 @@ public abstract partial class BidPanel
     ];
 
     protected static Image BuildBox(string titleKey, float height) =>
-        Art.Image("panel").Sized(BoxWidth, height).At(0, 200).With(new TitlePlate(Labels.Title(titleKey), 560));
+        Art.Image("panel").Sized(BoxWidth, height).At(0, 200).With(new TitlePlate(Labels.Title(titleKey), 584));
 
     protected Node BuildGoAlone() => Art.Image("inset").Sized(InnerWidth, 100).With(
         Art.Icon("loner", 60).Tinted(Palette.Green).At(Anchor.Left, 54, 0),

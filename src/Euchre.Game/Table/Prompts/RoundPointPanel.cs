@@ -24,8 +24,8 @@ public sealed class RoundPointPanel : GamePanel
     protected override Node[] Build() =>
     [
         rt = new Node().Stretched().With(
-            BuildLabel("blue", "_label_us", Palette.BlueDark, out ourPoint).At(Anchor.TopLeft, 159, -304),
-            BuildLabel("red", "_label_them", Palette.RedDark, out opPoint).At(Anchor.TopRight, -159, -304)),
+            BuildLabel("blue", "_label_us", Palette.BlueDark, out ourPoint).At(Anchor.TopLeft, 112, -304),
+            BuildLabel("red", "_label_them", Palette.RedDark, out opPoint).At(Anchor.TopRight, -112, -304)),
     ];
 
     protected override void OnCreate()

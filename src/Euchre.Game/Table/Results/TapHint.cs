@@ -5,5 +5,5 @@ public sealed class TapHint : Image
 {
     public TapHint()
         : base(Art.Sprite("pill_dark")) =>
-        this.Sized(560, 72).With(new TextL10ner("_hint_click_to_continue", TypeSize.Small).Stretched(32, 6, 32, 6));
+        this.Sized(620, 72).With(new TextL10ner("_hint_click_to_continue", TypeSize.Small).Stretched(32, 6, 32, 6));
 }
