@@ -7,6 +7,9 @@ public sealed class CircleOutline(Color color, Vector2 distance)
 
     public Color Color { get; set; } = color;
 
+    /// <summary>How far the outermost ring lies from the picture.</summary>
+    public Vector2 Distance { get; set => (field, offsets) = (value, null); } = distance;
+
     public int CircleCount { get; set => (field, offsets) = (Math.Max(value, 1), null); } = 2;
 
     /// <summary>The copies in the innermost ring.</summary>
@@ -23,6 +26,6 @@ public sealed class CircleOutline(Color color, Vector2 distance)
         var step = MathF.Tau / copies;
         return Enumerable.Range(0, copies)
             .Select(copy => MathF.SinCos((ring % 2 / 2f + copy) * step))
-            .Select(angle => new Vector2(angle.Cos, angle.Sin) * distance * ring / CircleCount);
+            .Select(angle => new Vector2(angle.Cos, angle.Sin) * Distance * ring / CircleCount);
     }
 }

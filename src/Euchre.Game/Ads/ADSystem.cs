@@ -137,11 +137,13 @@ public sealed class ADSystem : GameSystem, IADSystem
     private void OnClientReady()
     {
         initBanner();
-        configclient.LoadInterstitial();
+        loadInterstitial();
         loadRewardVideo();
         SetBannerVisible(true);
-        Send(new SafeAreaSetCmd(SafeAreaManager.Instance.GetAreaOffset()));
+        SetSafeArea();
     }
+
+    private void SetSafeArea() => Send(new SafeAreaSetCmd(SafeAreaManager.Instance.GetAreaOffset()));
 
     private void initBanner()
     {
@@ -155,6 +157,9 @@ public sealed class ADSystem : GameSystem, IADSystem
         yield return Wait.Frame;
         configclient.UpdateOrientation(AdOrientation.Current);
     }
+
+    // The game plays on beneath an interstitial, so it listens neither for its start nor for its close.
+    private void loadInterstitial() => configclient.LoadInterstitial();
 
     private void loadRewardVideo()
     {

@@ -35,7 +35,7 @@ public sealed class DelayManager : Node, IUpdatable
 
     public static void StopAll() => ForAll(record => record.Stop());
 
-    /// <summary>Makes sure that the manager exists. The one scene is never reloaded, so it then lives for good.</summary>
+    /// <summary>Makes sure that the manager exists. The one scene is never reloaded, so it lives for good.</summary>
     public static void DontDestroy() => _ = Instance;
 
     public static void DestroySelf() => Instance.Destroy();

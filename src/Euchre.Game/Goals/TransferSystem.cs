@@ -6,6 +6,8 @@ namespace Euchre.Game.Goals;
 /// <summary>What the goals need from the rest of the game: the player's level, texts and analytics.</summary>
 public sealed class TransferSystem : GameSystem
 {
+    private static readonly char[] logChars = ['[', ',', ']'];
+
     private static TransferSystem Current => EuchreApp.Instance.Get<TransferSystem>();
 
     public static int GetLevel() => Current.Get<ILevelExpSystem>().Level;
@@ -43,7 +45,8 @@ public sealed class TransferSystem : GameSystem
         }
     }
 
-    public static string GetLogStr(IEnumerable<string> logStr) => $"[{string.Join(',', logStr)}]";
+    public static string GetLogStr(IEnumerable<string> logStr) =>
+        logChars[0] + string.Join(logChars[1], logStr) + logChars[2];
 
     private static void Report(string eventID, params int[] values) => Current.Get<IEventTrackingSystem>().LogEvent(
         eventID, new Dictionary<string, string> { ["para_1"] = GetLogStr(values.Select(value => $"{value}")) });

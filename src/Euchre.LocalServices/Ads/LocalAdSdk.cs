@@ -3,7 +3,7 @@ using Euchre.Game.Ads.Sdk;
 namespace Euchre.LocalServices.Ads;
 
 /// <summary>An ads SDK that serves the game's own house ads.</summary>
-public sealed class LocalAdSdk(IWorker uiThread, IWorker callbacks) : IAdSdk
+public sealed class LocalAdSdk(IWorker uiThread, IWorker callbacks) : IAdSdk, IConfigCenter
 {
     private IConfigCenterCallbacks? updateListener;
 
@@ -22,6 +22,8 @@ public sealed class LocalAdSdk(IWorker uiThread, IWorker callbacks) : IAdSdk
     public string? LocalConfig { get; private set; }
 
     public void initialize(string domain, string localConfig) => ConfigCenter.Serve(() => LocalConfig = localConfig);
+
+    public IConfigCenter getConfigCenter() => this;
 
     public void setOnConfigCenterUpdateListener(IConfigCenterCallbacks listener) => updateListener = listener;
 

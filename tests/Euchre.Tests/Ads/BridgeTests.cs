@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Euchre.Engine.Animation;
+using Euchre.Engine.Scene;
 using Euchre.Game.Ads.Bridge;
 using Euchre.Game.Ads.Sdk;
 using Euchre.LocalServices;
@@ -44,7 +46,7 @@ public sealed class BridgeTests : IDisposable
         Assert.Equal(
             [
                 "setPreferedBannerSize", .. Enumerable.Repeat("addTestDevices", 4), "initialize", "setAdjustEnabled",
-                "setFirebaseEnabled", "setOnConfigCenterUpdateListener", "checkConfigUD",
+                "setFirebaseEnabled", "getConfigCenter", "setOnConfigCenterUpdateListener", "checkConfigUD",
                 "setMediationInitListener", "onCreate", "getInterstitialAd", "createAdView", "onStart", "onResume",
             ],
             calls);
@@ -112,6 +114,54 @@ public sealed class BridgeTests : IDisposable
         Assert.False(client.IsInterstitialLoaded(0));
         Assert.True(client.IsRewardLoaded());
         Assert.DoesNotContain("showReward", calls);
+    }
+
+    [Fact]
+    public void AppOpenAndNativeAdsExistOnceTheyAreSwitchedOn()
+    {
+        (QuenbyOptions.Current.USEOPEN, QuenbyOptions.Current.USENATIVE) = (true, true);
+        var heard = new List<string>();
+        client.openadListener.OnShow += (_, e) => heard.Add($"shown {e.Id}");
+        client.nativeListener.OnFailure += (_, e) => heard.Add(e.ErrorMsg);
+        Start();
+        game.Run(1);
+        Assert.False(client.ShowOpenAd(0));
+
+        client.LoadNativeAd();
+        client.LoadOpenAd();
+        game.Run(0.1f);
+        Assert.True(client.IsOpenAdLoaded(0) && client.ShowOpenAd(0));
+        game.Step();
+        Assert.Equal(["No fill", "shown open"], heard);
+    }
+
+    [Fact]
+    public void DelayedWorkWaitsOnTheHostAndWithoutOneRunsAtOnceOrNever()
+    {
+        var host = new Node().Set(game.Runtime.Scene.Add);
+        var dummy = new DummyQuenbyClient();
+        var ran = new List<string>();
+        dummy.initialize(host, () => ran.Add("ready"));
+        dummy.ShowRewardAdCo(isShown => ran.Add($"shown {isShown}"));
+        dummy.TryInvoke(() => ran.Add("action"), 1, directCallIfFailed: true);
+        dummy.TryInvoke(Routine("routine"), 1.1f, directCallIfFailed: true);
+        dummy.TryInvoke(() => ran.Add("outlived its host"), 2, directCallIfFailed: true);
+        game.Run(0.9f);
+        Assert.Equal(["ready", "shown False"], ran);
+
+        game.Run(0.4f);
+        host.Destroy();
+        dummy.TryInvoke(() => ran.Add("dropped"), 1, directCallIfFailed: false);
+        dummy.TryInvoke(Routine("direct routine"), 9, directCallIfFailed: true);
+        dummy.TryInvoke(() => ran.Add("direct action"), 9, directCallIfFailed: true);
+        game.Run(2);
+        Assert.Equal(["action", "routine", "direct action", "direct routine"], ran[2..]);
+
+        IEnumerable<Wait> Routine(string name)
+        {
+            yield return Wait.Frame;
+            ran.Add(name);
+        }
     }
 
     private void Start() => client.initialize(game.Runtime.Scene, () => readyTimes.Add(game.Host.RealTime));

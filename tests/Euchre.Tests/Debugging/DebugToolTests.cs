@@ -64,7 +64,8 @@ public sealed class DebugToolTests : IDisposable
         game.RunUntil(() => results.Count > 0);
         game.Send(new ShowGoalPanelCmd(ShowGoalPanelCmd.DailyTaskTab));
 
-        Assert.Equal(game.App.Tasks, game.Find<GoalPanel>().Descendants<DailyTaskItem>().Select(row => row.Bean));
+        var rows = game.Find<GoalPanel>().Descendants<DailyTaskItem>();
+        Assert.Equal(game.App.Tasks, rows.Select(row => row.myDailyTaskBeanTask));
         Assert.Equal(30, game.App.TotalExp);
     }
 

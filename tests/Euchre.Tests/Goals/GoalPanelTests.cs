@@ -41,8 +41,7 @@ public sealed class GoalPanelTests : IDisposable
         game.App.Achievement(Win2Games).curProgress = 1;
         game.App.Achievement(GoAlone2Rounds).curProgress = 1;
         Open();
-        Assert.Equal(
-            [Get5Points, GoAlone2Rounds, Win2Games, Discard3Cards], Rows[..4].Select(row => row.Bean.taskType));
+        Assert.Equal([Get5Points, GoAlone2Rounds, Win2Games, Discard3Cards], Rows[..4].Select(TypeOf));
         Assert.Equal(["Score 5\u00a0points for your team", "4 / 5", "20", "Claim"], TextsOf(Rows[0]));
         Assert.Equal("LV.17", TextsOf(Rows[^1])[^1]);
         Assert.False(game.CanTap(ClaimButton(Get5Points)) || game.CanTap(Part("ClaimAllBtn#")));
@@ -54,7 +53,7 @@ public sealed class GoalPanelTests : IDisposable
 
         game.App.Achievement(Win5Rounds).curProgress = 5;
         Open();
-        Assert.Equal((Win5Rounds, 34), (Rows[0].Bean.taskType, Rows.Count));
+        Assert.Equal((Win5Rounds, 34), (TypeOf(Rows[0]), Rows.Count));
     }
 
     [Fact]
@@ -109,6 +108,25 @@ public sealed class GoalPanelTests : IDisposable
 
         game.Tap(ClaimButton(Complete5Rounds));
         Assert.Equal(135, game.App.Levels.Exp);
+    }
+
+    [Fact]
+    public void TheIconsOfAClaimOfAllRiseOverTheWidthOfTheList()
+    {
+        game.Get<AchievementSystem>().SetAllComplete();
+        Open();
+        Rows[0].specialType.Add(Discard3Cards);
+        game.Tap(Part("ClaimAllBtn#"));
+        game.Run(0.7f);
+
+        var halfway = Part("ExpLogo#").Descendants<Image>()
+            .Where(icon => icon.IsVisible && Math.Abs(icon.WorldPosition.Y) < 400)
+            .Select(icon => icon.WorldPosition.X);
+        Assert.InRange(halfway.Count(x => x > 0), 10, 100);
+        Assert.InRange(halfway.Count(x => x < 0), 10, 100);
+
+        game.RunUntil(() => !Panel.IsBusy);
+        Assert.Equal(["Discard 3\u00a0cards", "3 / 9"], TextsOf(Rows[0])[..2]);
     }
 
     [Fact]
@@ -230,11 +248,13 @@ public sealed class GoalPanelTests : IDisposable
     private static List<string> TextsOf(Node row) =>
         [.. row.Descendants<Text>().Where(text => text.IsVisible).Select(text => text.Content)];
 
+    private static AchievementType TypeOf(AchievementItem row) => row.myAchievementBean.taskType;
+
     private Node Part(string name) => game.Find<GoalPanel>(name);
 
     private string TextOf(string name) => ((Text)Part(name)).Content;
 
-    private AchievementItem Row(AchievementType type) => Rows.Single(row => row.Bean.taskType == type);
+    private AchievementItem Row(AchievementType type) => Rows.Single(row => TypeOf(row) == type);
 
     private Node ClaimButton(AchievementType type) => Driver.Part(Row(type), "claimButton");
 

@@ -4,7 +4,7 @@ using Euchre.Game.Ads.Sdk;
 namespace Euchre.Game.Ads.Bridge;
 
 /// <summary>A client for builds without ads: it is ready at once and never has one.</summary>
-public class DummyQuenbyClient : IQuenbyClient
+public sealed class DummyQuenbyClient : IQuenbyClient
 {
     public const string BannerId = "dummyid";
     public const string InterstitialId = "dummyid";

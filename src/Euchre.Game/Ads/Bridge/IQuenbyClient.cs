@@ -106,9 +106,9 @@ public abstract class IQuenbyClient
         }
     }
 
-    /// <summary>Starts the routine after a delay in game time. Without a host there is nothing to run it on.</summary>
-    public void TryInvoke(IEnumerable<Wait> routine, float delay) =>
-        TryInvoke(() => Host?.StartRoutine(routine), delay, directCallIfFailed: false);
+    /// <summary>The same for a routine, which without a host runs on the scene.</summary>
+    public void TryInvoke(IEnumerable<Wait> routine, float delay, bool directCallIfFailed) =>
+        TryInvoke(() => (Host ?? Runtime.Current.Scene).StartRoutine(routine), delay, directCallIfFailed);
 
     private static IEnumerable<Wait> RunAfter(float delay, Action action)
     {

@@ -62,7 +62,7 @@ public sealed partial class QuenbyClient
             Log.Info("call initial Admanager in callback");
             initialAdManager();
         };
-        sdk.setOnConfigCenterUpdateListener(listener);
+        sdk.getConfigCenter().setOnConfigCenterUpdateListener(listener);
         return sdk.checkConfigUD();
     }
 

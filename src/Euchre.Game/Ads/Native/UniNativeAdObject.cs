@@ -21,6 +21,8 @@ public sealed class UniNativeAdObject : Node
 
     public void Fill(INativeAd ad)
     {
+        // An earlier ad's view would stay on top and go on taking the clicks.
+        NativeAd.Remove();
         NativeAd.RegisterViews(this, Media, Icon, CallToAction, Headline);
         NativeAd.SetAd(ad);
         Log.Info("Native ad loaded.");

@@ -10,7 +10,7 @@ public interface IAdSdk
 
     void initialize(string domain, string localConfig);
 
-    void setOnConfigCenterUpdateListener(IConfigCenterCallbacks listener);
+    IConfigCenter getConfigCenter();
 
     /// <summary>True when a configuration update is pending; the update listener hears of its arrival.</summary>
     bool checkConfigUD();

@@ -14,7 +14,7 @@ public sealed class AchievementItem : GoalItem
     {
         claimButton.Label.Stretched(14, 4, 14, 14).FontSize = TypeSize.Small;
         Side.With(
-            new Row(8) { Icons, RewardText.FittingWidth() }.Band(Anchor.Top, 56, -22),
+            new Row(8) { Icons, rewardText.FittingWidth() }.Band(Anchor.Top, 56, -22),
             claimButton.Band(Anchor.Bottom, 86, 24),
             lockObject.Band(Anchor.Bottom, 76, 28).With(new Row(6)
             {
@@ -23,25 +23,32 @@ public sealed class AchievementItem : GoalItem
             }.Stretched()));
     }
 
-    public AchievementBean Bean { get; private set; } = null!;
+    public AchievementBean myAchievementBean { get; private set; } = null!;
+
+    /// <summary>The types whose title a refresh leaves as it is. The game's own rows have none.</summary>
+    public List<AchievementType> specialType { get; } = [];
 
     /// <summary>Gives the row its achievement, once and for good.</summary>
     public void Bind(AchievementBean bean, Action claim)
     {
-        (Bean, Name) = (bean, $"{bean}");
+        (myAchievementBean, Name) = (bean, $"{bean}");
         Medal.Show(bean.taskType);
         claimButton.Clicked += claim;
     }
 
     public void Refresh()
     {
-        var (isUnlocked, isComplete, target) = (Bean.HasUnlocked(), Bean.IsComplete(), Bean.GetTarget());
-        var title = string.Format(TransferSystem.GetStringByKey($"{Bean.taskType}"), target);
-        Show(title, Bean.curProgress, target, Bean.GetRewardExp(), isComplete);
+        var bean = myAchievementBean;
+        var (isUnlocked, isComplete, target) = (bean.HasUnlocked(), bean.IsComplete(), bean.GetTarget());
+        if (!specialType.Contains(bean.taskType))
+        {
+            taskTypeText.Content = string.Format(TransferSystem.GetStringByKey($"{bean.taskType}"), target);
+        }
 
-        levelText.Content = $"LV.{Bean.unlockLevel}";
+        ShowProgress(bean.curProgress, target, bean.GetRewardExp(), isComplete);
+        levelText.Content = $"LV.{bean.unlockLevel}";
         lockObject.SafeActive(!isUnlocked);
-        (Medal.Alpha, Bar.Alpha) = isUnlocked ? (1, 1) : (0.5f, 0.7f);
+        (Medal.Alpha, lineImage.Alpha) = isUnlocked ? (1, 1) : (0.5f, 0.7f);
 
         claimButton.SafeActive(isUnlocked);
         claimButton.SafeEnable(isComplete);
@@ -51,5 +58,5 @@ public sealed class AchievementItem : GoalItem
     }
 
     /// <summary>Lets the bar sink to where the next phase begins, and then shows that phase.</summary>
-    public Tween AfterRewardAnim() => Bar.SlideTo(Bean.GetRatio(), 0.4f).OnComplete(Refresh);
+    public Tween AfterRewardAnim() => lineImage.SlideTo(myAchievementBean.GetRatio(), 0.4f).OnComplete(Refresh);
 }

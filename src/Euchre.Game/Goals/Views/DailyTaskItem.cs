@@ -9,20 +9,21 @@ public sealed class DailyTaskItem : GoalItem
     public DailyTaskItem(DailyTaskBean bean)
         : base(height: 236, sideWidth: 130, tokenSize: 84)
     {
-        (Bean, Name) = (bean, $"{bean.taskType}");
+        (myDailyTaskBeanTask, Name) = (bean, $"{bean.taskType}");
         Medal.Show(bean.taskType);
-        RewardText.FontSize = TypeSize.Heading;
-        Side.With(reward.With(Icons.At(0, 28), RewardText.Band(Anchor.Center, 56, -46)), completeUiView);
+        rewardText.FontSize = TypeSize.Heading;
+        Side.With(reward.With(Icons.At(0, 28), rewardText.Band(Anchor.Center, 56, -46)), completeUiView);
     }
 
-    public DailyTaskBean Bean { get; }
+    public DailyTaskBean myDailyTaskBeanTask { get; }
 
     public void Refresh()
     {
-        var title = TransferSystem.GetStringByKey($"{Bean.taskType}");
-        Show(title, Bean.curProgress, Bean.target, Bean.rewardExp, Bean.ShouldShowAnime());
-        reward.Alpha = Bean.hasReward ? 0 : 1;
-        completeUiView.Scaled(1).Faded(1).SafeActive(Bean.hasReward);
+        var bean = myDailyTaskBeanTask;
+        taskTypeText.Content = TransferSystem.GetStringByKey($"{bean.taskType}");
+        ShowProgress(bean.curProgress, bean.target, bean.rewardExp, bean.ShouldShowAnime());
+        reward.Alpha = bean.hasReward ? 0 : 1;
+        completeUiView.Scaled(1).Faded(1).SafeActive(bean.hasReward);
     }
 
     public Tween CompleteAnim()

@@ -8,7 +8,7 @@ public sealed partial class GoalPanel
     private IEnumerable<Wait> ClaimOne(AchievementItem item)
     {
         BeginClaim();
-        Pay(new ClaimAchievementsCmd([item.Bean]), item.Icons.CurvedFlight(ExpLogo));
+        Pay(new ClaimAchievementsCmd([item.myAchievementBean]), item.Icons.CurvedFlight(ExpLogo));
         yield return Play(header.GainAnim(isHurried: false).Wait(BeatSeconds));
 
         Play(item.AfterRewardAnim());
@@ -23,7 +23,7 @@ public sealed partial class GoalPanel
         BeginClaim();
         var items = Achievements.completeList.Select(bean => achievementDic[bean]).ToList();
         var flights = items.Select(item => item.Icons.GatheredFlight(ExpLogo, FlagObj.WorldPosition.Y));
-        Pay(new ClaimAchievementsCmd(items.Select(item => item.Bean)), Tweens.Together(flights));
+        Pay(new ClaimAchievementsCmd(Achievements.completeList), Tweens.Together(flights));
         Play(Tweens.Together(items.Select(item => item.AfterRewardAnim())).Delayed(RewardIcons.FlightSeconds));
         yield return Play(header.GainAnim(isHurried: true).Wait(BeatSeconds));
 
@@ -51,7 +51,7 @@ public sealed partial class GoalPanel
                 break;
             }
 
-            Pay(new ClaimDailyTaskCmd(item.Bean), item.Icons.StraightFlight(ExpLogo));
+            Pay(new ClaimDailyTaskCmd(item.myDailyTaskBeanTask), item.Icons.StraightFlight(ExpLogo));
             Play(item.CompleteAnim());
             yield return Play(header.GainAnim(isHurried: false).Wait(BeatSeconds));
 

@@ -29,7 +29,7 @@ public sealed partial class GoalPanel
         header = new ExperienceHeader().Named("ExpPanel#").Stretched(),
     ];
 
-    private static Button Tab(string name, string key, float from) => new Button(Art.Sprite("tab_off"))
+    private static Button Tab(string name, string key, float from) => new Button(Art.Sprite(btnSprites[0]))
         .Named($"{name}Btn#")
         .Stretched(4, 0, 4, 0)
         .Set(tab => (tab.AnchorMin, tab.AnchorMax) = (new(from, 0), new(from + 0.5f, 1)))

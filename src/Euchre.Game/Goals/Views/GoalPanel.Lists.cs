@@ -7,6 +7,7 @@ public sealed partial class GoalPanel
 {
     private const int NoTab = -1;
 
+    private static readonly string[] btnSprites = ["tab_off", "tab_on"];
     private static readonly Color unSelectColor = Color.Hex(0xD0FFC1);
 
     private readonly Dictionary<DailyTaskBean, DailyTaskItem> dailyDic = [];
@@ -34,7 +35,7 @@ public sealed partial class GoalPanel
 
     private static void ShowTab(Button tab, Text label, Node page, bool isSelected)
     {
-        tab.Sprite = Art.Sprite(isSelected ? "tab_on" : "tab_off");
+        tab.Sprite = Art.Sprite(btnSprites[isSelected ? 1 : 0]);
         label.Color = isSelected ? Color.White : unSelectColor;
         label.OutlineColor = isSelected ? Palette.GreenDark : Palette.WoodDark;
         page.SafeActive(isSelected);

@@ -10,17 +10,20 @@ namespace Euchre.Game.Goals.Views;
 public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePanel
 {
     private const string TweenId = nameof(GoalPanel);
+    private const int NoOpening = 0;
     private const float ShowSeconds = 0.4f;
     private const float HeaderFadeSeconds = 0.6f;
     private const float HideSeconds = 0.3f;
 
     private Tween? motion;
     private DelayFun? wayOn;
+    private int openInfo;
     private bool isOpen;
     private bool isClaiming;
-    private bool isAfterRound;
 
     public bool IsBusy { get; set; }
+
+    private bool IsAfterRound => openInfo == ShowGoalPanelCmd.AfterRound;
 
     public void OnEscape()
     {
@@ -36,7 +39,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
         StopRoutines();
         Tweens.Kill(TweenId);
         wayOn?.Stop();
-        (wayOn, isOpen, isClaiming, isAfterRound, curPanelIndex) = (null, false, false, false, NoTab);
+        (wayOn, isOpen, isClaiming, openInfo, curPanelIndex) = (null, false, false, NoOpening, NoTab);
         AcceptInput(false);
         EndHide();
     }
@@ -49,7 +52,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
         CloseBtn.Clicked += OnEscape;
         ClaimAllBtn.Clicked += () => StartRoutine(ClaimAll());
 
-        On<ShowGoalPanelEvt>(e => OnShowGoalPanel(e.openInfo));
+        On<ShowGoalPanelEvt>(OnShowGoalPanel);
         On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.Bottom));
 
         // The table plays on beneath the panel, so a round may end while it is open.
@@ -61,14 +64,15 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
     /// <summary>Marks a tween as the panel's, so that it ends with the panel, and waits for its end.</summary>
     private static Wait Play(Tween tween) => Wait.Seconds(tween.WithId(TweenId).Duration);
 
-    private void OnShowGoalPanel(int openInfo)
+    private void OnShowGoalPanel(ShowGoalPanelEvt e)
     {
-        if (isAfterRound)
+        if (IsAfterRound)
         {
             return;
         }
 
-        if (openInfo == ShowGoalPanelCmd.AfterRound)
+        openInfo = e.openInfo;
+        if (IsAfterRound)
         {
             StartRoutine(AfterRound());
         }
@@ -81,7 +85,6 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
 
     private IEnumerable<Wait> AfterRound()
     {
-        isAfterRound = true;
         AcceptInput(false);
         if (isClaiming)
         {
@@ -98,7 +101,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
         OnEscape();
         wayOn = DelayManager.DelayCallBack(0.4f, () =>
         {
-            (wayOn, isAfterRound) = (null, false);
+            (wayOn, openInfo) = (null, NoOpening);
             Send(new ShowRoundEndPanelCmd());
         });
     }
@@ -150,7 +153,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
     // The controls and the back key are on and off together, and stay off all through an opening after a round.
     private void AcceptInput(bool isAccepted)
     {
-        Interactable = isAccepted && !isAfterRound;
+        Interactable = isAccepted && !IsAfterRound;
         IsBusy = !Interactable;
     }
 }

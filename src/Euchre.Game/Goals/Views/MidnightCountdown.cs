@@ -3,15 +3,17 @@ namespace Euchre.Game.Goals.Views;
 /// <summary>The time left until local midnight. It reads the calendar, so no game speed or sleep misleads it.</summary>
 public sealed class MidnightCountdown(float fontSize) : Text("", fontSize), IUpdatable
 {
-    private int shownSeconds = -1;
+    private static readonly TimeSpan Scends_1 = TimeSpan.FromSeconds(1);
+
+    private TimeSpan? nextDaySpan;
 
     public void Refresh()
     {
-        var nextDaySpan = TimeSpan.FromDays(1) - Device.Now.TimeOfDay;
-        if ((int)nextDaySpan.TotalSeconds != shownSeconds)
+        var left = Scends_1 * Math.Floor((TimeSpan.FromDays(1) - Device.Now.TimeOfDay) / Scends_1);
+        if (left != nextDaySpan)
         {
-            shownSeconds = (int)nextDaySpan.TotalSeconds;
-            Content = nextDaySpan.ToString(@"hh\:mm\:ss");
+            nextDaySpan = left;
+            Content = left.ToString(@"hh\:mm\:ss");
         }
     }
 

@@ -8,15 +8,18 @@ public sealed class RewardIcons : Image
 
     private const int IconCount = 5;
     private const float Stagger = 0.1f;
-    private const float DetourSpread = 290;
+
+    // How far to either side of the middle the icons may come into sight, as a share of the screen's height.
+    private const float DetourSpread = 0.15f;
 
     private readonly Node animeExpGroup = new() { Active = false };
+    private readonly Image[] animeRect;
 
     public RewardIcons(float size)
         : base(Art.Sprite("exp"))
     {
-        var icons = Enumerable.Range(0, IconCount).Select(_ => Art.Image("exp").Sized(size));
-        this.Sized(size).With(animeExpGroup.With([.. icons]));
+        animeRect = [.. Enumerable.Range(0, IconCount).Select(_ => Art.Image("exp").Sized(size))];
+        this.Sized(size).With(animeExpGroup.With(animeRect));
     }
 
     public Tween CurvedFlight(Node target) => Flight(target, (icon, _) =>
@@ -34,7 +37,11 @@ public sealed class RewardIcons : Image
         }
 
         var random = Runtime.Decoration;
-        var turn = new Vector2(random.Range(-DetourSpread, DetourSpread), turningHeight);
+        var turn = new Vector2(random.Range(-DetourSpread, DetourSpread) * CanvasSize.Height, turningHeight);
+
+        // Flown backwards, the curve climbs first and turns in last, so the strings stay apart over the list.
+        List<Vector2> climb = [target.WorldPosition, .. LerpPointPath.CalMovePath(target.WorldPosition, turn)];
+        climb.Reverse();
         return Flight(target, (icon, index) =>
         {
             var rise = index == IconCount - 1 ? random.Range(0.55f, 0.7f) : random.Range(0.1f, 0.5f);
@@ -42,7 +49,7 @@ public sealed class RewardIcons : Image
             return Tweens.Sequence()
                 .Append(icon.MoveAlong(LerpPointPath.CalMovePath(WorldPosition, turn), rise))
                 .Call(() => icon.Alpha = 1)
-                .Append(icon.MoveAlong(LerpPointPath.CalMovePath(turn, target.WorldPosition), FlightSeconds - rise));
+                .Append(icon.MoveAlong(climb[1..], FlightSeconds - rise).Eased(Ease.Linear));
         });
     }
 
@@ -52,7 +59,7 @@ public sealed class RewardIcons : Image
         animeExpGroup.Reparent(target);
         animeExpGroup.SafeActive(true);
         var flight = Tweens.Sequence().OnKill(ResetIcons);
-        foreach (var (index, icon) in animeExpGroup.Children.Index())
+        foreach (var (index, icon) in animeRect.Index())
         {
             flight.Insert(index * Stagger, Tweens.Sequence()
                 .Append(route(icon, index))
@@ -68,7 +75,7 @@ public sealed class RewardIcons : Image
     {
         Add(animeExpGroup.At(0, 0).Scaled(1));
         animeExpGroup.SafeActive(false);
-        foreach (var icon in animeExpGroup.Children)
+        foreach (var icon in animeRect)
         {
             icon.At(0, 0).Scaled(1).Faded(1);
         }
