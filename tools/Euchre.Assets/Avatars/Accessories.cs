@@ -1,6 +1,3 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Drawing.Sketch;
-
 namespace Euchre.Assets.Avatars;
 
 /// <summary>What the avatars wear on their heads, in a <see cref="Portraits.Portrait"/>'s coordinates.</summary>
@@ -24,32 +21,32 @@ internal sealed class Accessories(Picture picture)
         picture.Solid("M-30 -10C-24 -36 24 -36 30 -10L33 -18C24 -45 -24 -45 -33 -18Z", colour, 1.1);
 
     public string Flower(string colour) =>
-        At(26, -26, 1, picture.Around(5, picture.Solid(Oval(0, -7, 5, 6), colour, 0.9)), picture.Gilt(Disc(0, 0, 4)));
+        At(26, -26, picture.Around(5, picture.Solid(Oval(0, -7, 5, 6), colour, 0.9)), picture.Gilt(Disc(4)));
 
     public string BaseballCap(string colour) =>
-        picture.Solid("M-32 -19C-35 -58 35 -58 32 -19Z", colour) +
-        At(0, -36, 0.14, Fill(SuitShapes.Spade, White)) +
-        picture.Solid("M-36 -15C-26 -31 26 -31 36 -15Q0 -22 -36 -15Z", Darker(colour, 0.2));
+        picture.Solid("M-32 -19C-35 -58 35 -58 32 -19Z", colour)
+        + Pip(SuitShapes.Spade, 0, -36, 14, White)
+        + picture.Solid("M-36 -15C-26 -31 26 -31 36 -15Q0 -22 -36 -15Z", Darker(colour, 0.2));
 
     public string Beanie(string colour) =>
-        picture.Solid("M-31 -26C-33 -60 33 -60 31 -26Z", colour) +
-        picture.Solid("M-33 -16Q0 -24 33 -16V-29Q0 -38 -33 -29Z", Lighter(colour, 0.12)) +
-        Line("M-24 -21v-7M-14 -22v-8M-5 -23v-8M5 -23v-8M14 -22v-8M24 -21v-7", Darker(colour, 0.2), 1.4);
+        picture.Solid("M-31 -26C-33 -60 33 -60 31 -26Z", colour)
+        + picture.Solid("M-33 -16Q0 -24 33 -16V-29Q0 -38 -33 -29Z", Lighter(colour, 0.12))
+        + Line("M-24 -21v-7M-14 -22v-8M-5 -23v-8M5 -23v-8M14 -22v-8M24 -21v-7", Darker(colour, 0.2), 1.4);
 
     public string RanchHat(string colour) =>
-        picture.Solid("M-27 -26L-22 -50Q-12 -56 0 -50Q12 -56 22 -50L27 -26Z", colour) +
-        Fill("M-26 -35Q0 -30 26 -35L27 -24H-27Z", Darker(colour, 0.55)) +
-        picture.Solid("M-52 -35C-36 -24 36 -24 52 -35C54 -10 20 -19 0 -19C-20 -19 -54 -10 -52 -35Z", colour);
+        picture.Solid("M-27 -26L-22 -50Q-12 -56 0 -50Q12 -56 22 -50L27 -26Z", colour)
+        + Fill("M-26 -35Q0 -30 26 -35L27 -24H-27Z", Darker(colour, 0.55))
+        + picture.Solid("M-52 -35C-36 -24 36 -24 52 -35C54 -10 20 -19 0 -19C-20 -19 -54 -10 -52 -35Z", colour);
 
     public string SunHat(string ribbon) =>
-        picture.Solid("M-54 -14C-50 -52 50 -52 54 -14C30 -24 -30 -24 -54 -14Z", "#F2CF7E") +
-        picture.Solid("M-28 -28C-30 -60 30 -60 28 -28Q0 -33 -28 -28Z", "#F2CF7E") +
-        picture.Solid("M-28 -28Q0 -33 28 -28L27 -36Q0 -41 -27 -36Z", ribbon, 1);
+        picture.Solid("M-54 -14C-50 -52 50 -52 54 -14C30 -24 -30 -24 -54 -14Z", "#F2CF7E")
+        + picture.Solid("M-28 -28C-30 -60 30 -60 28 -28Q0 -33 -28 -28Z", "#F2CF7E")
+        + picture.Solid("M-28 -28Q0 -33 28 -28L27 -36Q0 -41 -27 -36Z", ribbon, 1);
 
     public string Headphones(string colour) =>
-        Line("M-35 -4C-42 -58 42 -58 35 -4", colour, 4.5) +
-        picture.Mirrored(picture.Solid(Box(28, -9, 12, 24, 6), colour));
+        Line("M-35 -4C-42 -58 42 -58 35 -4", colour, 4.5)
+        + picture.Mirrored(picture.Solid(Box(28, -9, 12, 24, 6), colour));
 
     private string Glasses(string lens, string colour) =>
-        picture.Mirrored(Faint(0.1, Fill(lens, White)), Line(lens + "M0 -2L3 -1.5M24 -2L29 -3", colour, 2.2));
+        picture.Mirrored(Fill(lens, White, 0.1), Line(lens + "M0 -2L3 -1.5M24 -2L29 -3", colour, 2.2));
 }

@@ -1,6 +1,4 @@
-using Euchre.Assets.Drawing;
 using Euchre.Assets.Portraits;
-using static Euchre.Assets.Drawing.Sketch;
 using static Euchre.Assets.Portraits.Person;
 
 namespace Euchre.Assets.Avatars;
@@ -8,7 +6,7 @@ namespace Euchre.Assets.Avatars;
 /// <summary>The sixteen avatars: men under the odd numbers, women under the even ones.</summary>
 internal sealed class AvatarSet : IAssetSet
 {
-    private const string Black = "#2E2530";
+    private const string Raven = "#2E2530";
     private const string Silver = "#DDDDE4";
     private const string Rose = "#D8425A";
     private const string Berry = "#9C2440";
@@ -19,9 +17,9 @@ internal sealed class AvatarSet : IAssetSet
             wear => wear.Hoodie("#EE6A32"), _ => ""),
         new("#F98CB0", new(Fair, "#F2BE45", Hairstyle.Waves, BlueEyes) { Lips = Rose, Grins = true },
             wear => wear.Blouse("#1BA0A0", White), add => add.Studs(White)),
-        new("#FFC845", new(Dark, Black, Hairstyle.Cropped, BrownEyes) { Whiskers = Whiskers.Short },
+        new("#FFC845", new(Dark, Raven, Hairstyle.Cropped, BrownEyes) { Whiskers = Whiskers.Short },
             wear => wear.Jacket("#2C4C96", Ink.Red), _ => ""),
-        new("#4FD0BC", new(Dark, Black, Hairstyle.Afro, BrownEyes) { Lips = "#7E2233", Grins = true },
+        new("#4FD0BC", new(Dark, Raven, Hairstyle.Afro, BrownEyes) { Lips = "#7E2233", Grins = true },
             wear => wear.Blouse("#FFB82E", Ink.Red), add => add.Headband("#F4652E") + add.Hoops()),
         new("#97CE62", new(Peach, Silver, Hairstyle.Balding, BlueEyes) { Whiskers = Whiskers.Handlebar },
             wear => wear.BowTie("#91572E", Ink.Red), add => add.RoundGlasses("#5A3A22")),
@@ -30,13 +28,13 @@ internal sealed class AvatarSet : IAssetSet
             add => add.LaughLines() + add.RoundGlasses("#A8325E") + add.Studs(White)),
         new("#5D8FD6", new(Fair, "#CB5A20", Hairstyle.Cropped, GreenEyes) { Whiskers = Whiskers.Bushy },
             wear => wear.Plaid(Ink.Red), add => add.Beanie("#F0B030")),
-        new("#FF8A70", new("#FAD5AE", Black, Hairstyle.Fringe, BrownEyes) { Lips = Rose },
+        new("#FF8A70", new("#FAD5AE", Raven, Hairstyle.Fringe, BrownEyes) { Lips = Rose },
             wear => wear.Turtleneck(Ink.Cream), add => add.Flower(White)),
         new("#FFA244", new(Tan, "#3F291C", Hairstyle.Curls, BrownEyes) { Grins = true },
             wear => wear.Tee("#7A4CC8"), add => add.Headphones("#22B8CF")),
         new("#7FD67E", new(Fair, "#D8581E", Hairstyle.Pigtails, GreenEyes) { Lips = "#E2606A", Grins = true },
             wear => wear.Striped(Ink.Blue), add => add.Freckles() + add.Ribbons(Ink.Blue)),
-        new("#63D2E6", new("#F3C89B", Black, Hairstyle.Quiff, BrownEyes),
+        new("#63D2E6", new("#F3C89B", Raven, Hairstyle.Quiff, BrownEyes),
             wear => wear.Shirt("#F2F4FA"), add => add.SquareGlasses("#27324E")),
         new("#FFD966", new(Brown, "#33202A", Hairstyle.Long, BrownEyes) { Lips = "#B82848" },
             wear => wear.Blouse("#C82C7C", Ink.Gold), add => add.Studs(Ink.Gold)),
@@ -65,7 +63,7 @@ internal sealed class AvatarSet : IAssetSet
         var figure = new Portrait(picture, avatar.Person).Wearing(avatar.Clothes(new Outfits(picture)));
         return picture.Add(
             Fill(tile, picture.Vertical(Lighter(avatar.Backdrop, 0.15), Darker(avatar.Backdrop, 0.1))),
-            Faint(0.22, Fill(Disc(80, 78, 68), White)),
+            Fill(Disc(80, 78, 68), White, 0.22),
             picture.Within(tile, At(80, 76, 1.3, figure, avatar.Extras(new Accessories(picture)))));
     }
 }

@@ -1,6 +1,3 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Drawing.Sketch;
-
 namespace Euchre.Assets.Avatars;
 
 /// <summary>The avatars' clothes, in a <see cref="Portraits.Portrait"/>'s coordinates.</summary>
@@ -18,30 +15,30 @@ internal sealed class Outfits(Picture picture)
     public string Shirt(string colour) => picture.Solid(RoundNeck, colour) + Collar(Lighter(colour, 0.45));
 
     public string Plaid(string colour) =>
-        picture.Solid(RoundNeck, colour) +
-        picture.Within(RoundNeck, Faint(
+        picture.Solid(RoundNeck, colour)
+        + picture.Within(RoundNeck, Faint(
             0.3,
             Line("M-36 40V72M-18 40V72M0 40V72M18 40V72M36 40V72", Ink.SuitBlack, 6),
-            Line("M-50 50H50M-50 63H50", Ink.SuitBlack, 6))) +
-        Collar(colour);
+            Line("M-50 50H50M-50 63H50", Ink.SuitBlack, 6)))
+        + Collar(colour);
 
     public string Jacket(string colour, string tie) =>
-        picture.Solid(RoundNeck, White) +
-        picture.Solid("M-4 47H4L3 54L6 72H-6L-3 54Z", tie, 1) +
-        Collar(White) +
-        Lapels(colour);
+        picture.Solid(RoundNeck, White)
+        + picture.Solid("M-4 47H4L3 54L6 72H-6L-3 54Z", tie, 1)
+        + Collar(White)
+        + Lapels(colour);
 
     public string Blazer(string colour, string top) => picture.Solid(ScoopNeck, top) + Lapels(colour);
 
     public string BowTie(string colour, string tie) =>
-        picture.Solid(RoundNeck, White) +
-        Lapels(colour) +
-        picture.Solid("M0 49L-12 43V56ZM0 49L12 43V56Z", tie, 1.2) +
-        picture.Solid(Disc(0, 49, 3.2), tie, 1);
+        picture.Solid(RoundNeck, White)
+        + Lapels(colour)
+        + picture.Solid("M0 49L-12 43V56ZM0 49L12 43V56Z", tie, 1.2)
+        + picture.Solid(Disc(0, 49, 3.2), tie, 1);
 
     public string Hoodie(string colour) =>
-        picture.Solid(RoundNeck, colour) +
-        picture.Mirrored(
+        picture.Solid(RoundNeck, colour)
+        + picture.Mirrored(
             picture.Solid("M0 53Q-12 46 -15 34Q-30 33 -31 44Q-22 56 0 53Z", Lighter(colour, 0.12)),
             Line("M8 54V64", White, 2));
 
@@ -49,9 +46,9 @@ internal sealed class Outfits(Picture picture)
         picture.Solid(RoundNeck, colour) + picture.Solid("M-14 32H14L15 46Q0 53 -15 46Z", Lighter(colour, 0.12));
 
     public string Blouse(string colour, string necklace) =>
-        picture.Solid(ScoopNeck, colour) +
-        Beads("M-12 41Q0 57 12 41", Darker(necklace, 0.35), 5.4, 4.8) +
-        Beads("M-12 41Q0 57 12 41", necklace, 4, 4.8);
+        picture.Solid(ScoopNeck, colour)
+        + Beads("M-12 41Q0 57 12 41", Darker(necklace, 0.35), 5.4, 4.8)
+        + Beads("M-12 41Q0 57 12 41", necklace, 4, 4.8);
 
     private string Collar(string colour) => picture.Mirrored(picture.Solid("M0 48L12 36L20 42L12 56Z", colour, 1.1));
 

@@ -1,6 +1,3 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Drawing.Sketch;
-
 namespace Euchre.Assets.Cards;
 
 /// <summary>The two packs of faces, the backs, the cards' overlays and the suit signs.</summary>
@@ -36,8 +33,8 @@ internal sealed class CardSet : IAssetSet
             Fill(CardStock.Inset(1, CardStock.Radius), mark.Vertical($"{Ink.Gold} 0 0.08", $"{Ink.Gold} 1 0.2")),
             Line(CardStock.Inset(2.5, CardStock.Radius - 2), mark.Vertical("#FFD95A", "#F2A81D"), 4),
             Line(CardStock.Inset(0.5, CardStock.Radius), Ink.GoldDark, 1),
-            Outlined(Disc(20, 176, 14), mark.Vertical("#FFB62E", "#DB7A0B"), "#A2650C"),
-            Outlined(Star(20, 176.5, 5, 10, 4.6), White, White, 1.2));
+            Outlined(Disc(20, 176, 14), mark.Vertical("#FFB62E", "#DB7A0B"), Ink.GoldEdge),
+            Plump(Star(20, 176.5, 5, 10, 4.6), White, 0.6));
     }
 
     private static Picture AppIcon()
@@ -51,7 +48,7 @@ internal sealed class CardSet : IAssetSet
 
     private static string Fanned(Picture icon, Suit suit, double x, double degrees)
     {
-        var jack = At(-70, -196, 1, CardStock.Paper(icon), BoldFace.Print(icon, suit, Rank.Jack));
-        return At(x, 212, 0.88, Turned(degrees, jack));
+        var jack = At(-70, -196, CardStock.Paper(icon), BoldFace.Print(icon, suit, Rank.Jack));
+        return Posed(x, 212, degrees, 0.88, jack);
     }
 }

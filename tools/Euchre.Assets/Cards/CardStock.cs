@@ -1,6 +1,3 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Drawing.Sketch;
-
 namespace Euchre.Assets.Cards;
 
 /// <summary>The blank card, and the lettering that both faces print on it.</summary>
@@ -33,11 +30,11 @@ internal static class CardStock
             Shadow(),
             With("fill-rule=\"evenodd\"", Fill(Inset(0.5, Radius) + window, White)),
             Line(Inset(0.5, Radius), Edge, 1),
-            Faint(0.2, Line(window, "#000000", 0.8)));
+            Line(window, Black, 0.8, 0.2));
     }
 
     /// <summary>Moves the origin to the middle of the card.</summary>
-    public static string Centred(params IEnumerable<string> elements) => At(Width / 2, Height / 2, 1, elements);
+    public static string Centred(params IEnumerable<string> elements) => At(Width / 2, Height / 2, elements);
 
     /// <summary>The rank's letter or number, centred on the origin and standing on it.</summary>
     /// <remarks>The font's 10 is too wide for a corner, its J too slight, and its Q's tail reaches the suit.</remarks>

@@ -1,6 +1,3 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Drawing.Sketch;
-
 namespace Euchre.Assets.Cards;
 
 /// <summary>A suit: its sign, and the colours that its court wears.</summary>
@@ -13,15 +10,20 @@ internal sealed record Suit(string Name, string Outline, string Colour, string R
 
     public static readonly Suit[] All = [Diamond, Club, Heart, Spade];
 
-    public string Pip(double x, double y, double size) => At(x, y, size / 100, Fill(Outline, Colour));
+    public string Pip(double x, double y, double size) => Sketch.Pip(Outline, x, y, size, Colour);
 
     /// <summary>The sign with a rounded body and a highlight, for where it is shown large.</summary>
     public string Glossy(Picture picture, double x, double y, double size)
     {
         var (light, dark) = Colour == Ink.SuitRed ? ("#FF5A44", "#B80F12") : ("#515B78", "#11141E");
         var body = picture.Radial(0.36, 0.25, 0.85, light, $"{Colour} 0.55", dark);
-        return At(x, y, size / 100, Outlined(Outline, body, dark, 1.5), Faint(0.5, Line(Highlight, White, 4)));
+        return At(x, y, size / SuitShapes.Size, Outlined(Outline, body, dark, 1.5), Line(Highlight, White, 4, 0.5));
     }
+
+    /// <summary>A round stone in the colour of the robe.</summary>
+    public string Jewel(Picture picture, double x, double y, double radius) =>
+        picture.Solid(Disc(x, y, radius), Robe, 0.9)
+        + Fill(Disc(x - radius / 3, y - radius / 3, radius / 3.5), White);
 
     private string Highlight => Name switch
     {

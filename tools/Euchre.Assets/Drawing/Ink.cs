@@ -5,7 +5,6 @@ internal static class Ink
 {
     public const string Felt = "#1E8A4C";
     public const string FeltDark = "#0C4F2C";
-    public const string DeepGreen = "#14452B";
 
     public const string GreenLight = "#5CC95A";
     public const string Green = "#238B36";
@@ -22,6 +21,7 @@ internal static class Ink
     public const string GoldLight = "#FFEC9E";
     public const string Gold = "#FFC83D";
     public const string GoldDark = "#C98612";
+    public const string GoldEdge = "#A2650C";
 
     public const string BlueLight = "#63B3FF";
     public const string Blue = "#2474D6";
@@ -29,7 +29,6 @@ internal static class Ink
 
     public const string RedLight = "#FF7A6B";
     public const string Red = "#D6362F";
-    public const string RedDark = "#8E1C1A";
 
     public const string SuitRed = "#E01C14";
     public const string SuitBlack = "#1D2230";

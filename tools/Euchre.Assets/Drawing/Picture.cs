@@ -10,11 +10,20 @@ internal sealed partial class Picture(double width, double height)
     private readonly StringBuilder head = new();
     private readonly StringBuilder body = new();
 
+    public double Width => width;
+
     /// <summary>Room on every side, outside the picture's own rectangle, for a shadow or a glow.</summary>
     public double Bleed { get; init; }
 
     /// <summary>The borders of the picture's own rectangle that keep their size when it is stretched.</summary>
     public (double Left, double Top, double Right, double Bottom)? Slice { get; init; }
+
+    /// <summary>A picture that stretches between even borders.</summary>
+    public static Picture Sliced(double width, double height, double border, double bleed = 0) =>
+        Sliced(width, height, (border, border), bleed);
+
+    public static Picture Sliced(double width, double height, (double X, double Y) border, double bleed = 0) =>
+        new(width, height) { Slice = (border.X, border.Y, border.X, border.Y), Bleed = bleed };
 
     public Picture Add(params IEnumerable<string> elements)
     {
@@ -33,9 +42,16 @@ internal sealed partial class Picture(double width, double height)
     public string Linear(double x1, double y1, double x2, double y2, params string[] stops) =>
         Define("linearGradient", $"""x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" """, Stops(stops));
 
+    /// <summary>A round gradient from the middle of the painted shape to its sides.</summary>
+    public string Radial(params string[] stops) => Radial(0.5, 0.5, 0.5, stops);
+
     /// <summary>A round gradient whose centre and radius are fractions of the painted shape.</summary>
     public string Radial(double cx, double cy, double r, params string[] stops) =>
         Define("radialGradient", $"""cx="{cx}" cy="{cy}" r="{r}" """, Stops(stops));
+
+    /// <summary>A paint that repeats the elements in tiles of the given size.</summary>
+    public string Tiles(double size, params IEnumerable<string> elements) => Define(
+        "pattern", $"""width="{size}" height="{size}" patternUnits="userSpaceOnUse" """, string.Concat(elements));
 
     /// <summary>A value for a filter attribute.</summary>
     public string Blur(double deviation) => Define(

@@ -1,5 +1,3 @@
-using Euchre.Assets.Drawing;
-
 namespace Euchre.Assets.Interface;
 
 /// <summary>The shades of one material, from its lit top to its outline.</summary>

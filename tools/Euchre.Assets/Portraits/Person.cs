@@ -1,5 +1,3 @@
-using Euchre.Assets.Drawing;
-
 namespace Euchre.Assets.Portraits;
 
 /// <summary>What one face looks like.</summary>
@@ -23,5 +21,5 @@ internal sealed record Person(string Skin, string Hair, Hairstyle Style, string 
     public bool Grins { get; init; }
 
     /// <summary>The colour of lines on the skin.</summary>
-    public string Crease => Sketch.Blend(Skin, "#521A0E", 0.55);
+    public string Crease => Blend(Skin, "#521A0E", 0.55);
 }

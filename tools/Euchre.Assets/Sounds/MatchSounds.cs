@@ -11,6 +11,9 @@ internal static class MatchSounds
     private const double FirstBlowAt = 1.75;
     private const double BlowStep = 0.6;
 
+    // When the result of a game has finished unfolding.
+    private const double LastChordAt = 0.67;
+
     public static Sound Opening(Noise noise) => new Sound(1.6)
         .Add(0, noise.Swish(900, 3000, 0.12, 0.2), 0.15)
         .Play(0, 0.085, Marimba, "C4 G4 C5", 0.6)
@@ -45,19 +48,19 @@ internal static class MatchSounds
         .Play(0, 0.11, Marimba, "G4 C5 E5", 0.35)
         .Play(0.33, 0.006, Brass(0.14), "G4 D5 G5", 0.5)
         .Play(0.56, 0, Brass(0.06), "E5", 0.7)
-        .Play(0.67, 0.006, Brass(0.85), "C3 G3 E4 C5 E5 G5", 0.42)
-        .Play(0.67, 0, Drum, "C2", 0.55)
-        .Add(0.67, noise.Snap(6000, 0.28), 0.18)
-        .Play(0.67, 0.09, Bell, "C6 E6 G6 C7", 0.2)
+        .Play(LastChordAt, 0.006, Brass(0.85), "C3 G3 E4 C5 E5 G5", 0.42)
+        .Play(LastChordAt, 0, Drum, "C2", 0.55)
+        .Add(LastChordAt, noise.Snap(6000, 0.28), 0.18)
+        .Play(LastChordAt, 0.09, Bell, "C6 E6 G6 C7", 0.2)
         .InRoom(0.55);
 
     /// <summary>A sigh that settles on a warm chord: there is always another game.</summary>
     public static Sound GameLost(Noise noise) => new Sound(2.4)
         .Play(0, 0.22, Brass(0.16, 0.5), "G4 F4 Eb4", 0.7)
         .Play(0, 0.22, Marimba, "G4 F4 Eb4", 0.35)
-        .Play(0.67, 0.012, Brass(0.7, 0.48), "Ab2 Eb3 Ab3 C4", 0.42)
-        .Add(0.67, noise.Snap(200, 0.04), 0.2)
-        .Play(0.67, 0.05, Bell, "C5 Eb5", 0.12)
+        .Play(LastChordAt, 0.012, Brass(0.7, 0.48), "Ab2 Eb3 Ab3 C4", 0.42)
+        .Add(LastChordAt, noise.Snap(200, 0.04), 0.2)
+        .Play(LastChordAt, 0.05, Bell, "C5 Eb5", 0.12)
         .InRoom(0.55);
 
     private static Sound Celebration(Noise noise, string word, string[] blows)

@@ -3,10 +3,11 @@ namespace Euchre.Assets.Sounds;
 /// <summary>Filtered noise: paper, felt and air. Every burst is different, yet the same in every run.</summary>
 internal sealed class Noise
 {
+    private const int Seed = 24;
     private const double BandDamping = 1.1;
     private const double HissCutoffHz = 7000;
 
-    private readonly Random random = new(24);
+    private readonly Random random = new(Seed);
 
     /// <summary>A value near 1, which keeps repeated sounds from being mechanical.</summary>
     public double Vary(double spread) => 1 + spread * (2 * random.NextDouble() - 1);

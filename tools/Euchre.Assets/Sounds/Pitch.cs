@@ -3,6 +3,8 @@ namespace Euchre.Assets.Sounds;
 /// <summary>The frequencies of named notes.</summary>
 internal static class Pitch
 {
+    private const double A4Hz = 440;
+
     private static readonly string[] Names = ["C", "Db", "D", "Eb", "E", "F", "Gb", "G", "Ab", "A", "Bb", "B"];
 
     /// <summary>The frequency in hertz of a note such as "A4" or "Eb5".</summary>
@@ -11,6 +13,6 @@ internal static class Pitch
         var semitone = Array.IndexOf(Names, note[..^1]);
         ArgumentOutOfRangeException.ThrowIfNegative(semitone, note);
         var octave = note[^1] - '0';
-        return 440 * Math.Pow(2, octave - 4 + (semitone - 9) / 12.0);
+        return A4Hz * Math.Pow(2, octave - 4 + (semitone - Array.IndexOf(Names, "A")) / (double)Names.Length);
     }
 }

@@ -1,8 +1,4 @@
-using Euchre.Assets.Celebration;
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
+using Euchre.Assets.Regalia;
 
 namespace Euchre.Assets.Tiers;
 
@@ -27,7 +23,7 @@ internal static class BadgeSettings
         + Shard(picture, Metal.Platinum, 0, 140);
 
     public static string Diamond(Picture picture) =>
-        picture.Glow(150, Metal.Ice.Mid, 0.9)
+        picture.Glow(150, Metal.Ice.Middle, 0.9)
         + Shards(picture, Metal.Sapphire, (138, 128), (104, 136), (64, 146), (22, 134))
         + Shards(picture, Metal.Ice, (122, 140), (85, 145), (43, 166))
         + Shard(picture, Metal.Ice, 0, 145)
@@ -46,15 +42,15 @@ internal static class BadgeSettings
     {
         (double X, double Y, double Lean, double Size)[] flames =
             [(38, -46, 16, 0.98), (66, -22, 24, 1.12), (76, 22, 34, 0.94)];
-        return picture.Glow(150, Metal.Fire.Mid, 1)
+        return picture.Glow(150, Metal.Fire.Middle, 1)
             + picture.Mirrored(flames.Select(f => Posed(f.X, f.Y, f.Lean, f.Size, picture.Flame())))
             + picture.Mirrored(Posed(44, 46, 4, 0.5, picture.Wing(Metal.Fire, Metal.Gold, feathers: 6, lowest: 42)))
             + At(0, -78, 0.5, picture.Crown(Metal.Gold, Metal.Ruby));
     }
 
     public static string Immortal(Picture picture) =>
-        picture.Glow(150, Metal.Rose.Mid, 1)
-        + Fill(Rays(20, 150, 7), picture.Radial(0.5, 0.5, 0.5, "#FFF 0.6", $"{Ink.GoldLight} 0.8 0.9", "#FFF 1 0"))
+        picture.Glow(150, Metal.Rose.Middle, 1)
+        + Fill(Rays(20, 150, 7), picture.Radial("#FFF 0.6", $"{Ink.GoldLight} 0.8 0.9", "#FFF 1 0"))
         + Line(Disc(124), Metal.Gold.Edge, 9)
         + Line(Disc(124), Metal.Gold.Light, 5)
         + picture.Mirrored(
@@ -87,7 +83,7 @@ internal static class BadgeSettings
     private static string Sword(Picture picture) => string.Concat(
         Outlined("M0 188L13 164V-126H-13V164Z", Metal.Silver.Light, Metal.Silver.Edge, 3),
         Fill("M0 185L11.5 164V-126H0Z", Metal.Silver.Dark),
-        At(0, -152, Outlined(Box(13, 40, 4), picture.Sheen(Metal.Ruby), Metal.Wine.Edge, 3)),
+        At(0, -152, Outlined(CentredBox(13, 40, 4), picture.Sheen(Metal.Ruby), Metal.Wine.Edge, 3)),
         picture.Raised(Symmetric("M0 -138Q18 -138 31 -126Q14 -131 0 -122"), Metal.Gold, 2),
         At(0, -174, picture.Stud(10, Metal.Gold)));
 }

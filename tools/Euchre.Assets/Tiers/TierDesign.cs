@@ -1,8 +1,4 @@
-using Euchre.Assets.Celebration;
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
+using Euchre.Assets.Regalia;
 using static Euchre.Assets.Drawing.SuitShapes;
 
 namespace Euchre.Assets.Tiers;
@@ -27,7 +23,7 @@ internal sealed record TierDesign(
             Disc(88), BadgeSettings.Rookie, Embossed(Club, Metal.Ivory)),
         new("Bronze", (Metal.Bronze, Metal.Umber, Metal.Fire), (Three, []),
             Symmetric("M0 -100Q44 -80 84 -84C92 10 66 72 0 108"), BadgeSettings.Bronze,
-            Embossed(Diamond, Metal.Bronze with { Mid = "#FFC48C", Dark = "#E08F52" })),
+            Embossed(Diamond, Metal.Bronze with { Middle = "#FFC48C", Dark = "#E08F52" })),
         new("Silver", (Metal.Silver, Metal.Slate, Metal.Ice), (Three, []),
             Symmetric("M0 -104L82 -58L82 54L0 104"), BadgeSettings.Silver, Embossed(Heart, Metal.Silver)),
         new("Gold", (Metal.Gold, Metal.Ruby, Metal.Leaf), (Three, Crest),

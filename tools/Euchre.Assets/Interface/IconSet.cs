@@ -1,12 +1,10 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Interface.Shapes;
-
 namespace Euchre.Assets.Interface;
 
 /// <summary>The white glyphs that the game tints. Each is a stack of layers, in which black cuts through.</summary>
-internal sealed class IconPictures : IAssetSet
+internal sealed class IconSet : IAssetSet
 {
-    private const string Hole = "#000000";
+    private const double Size = 96;
+    private const string Hole = Black;
 
     private static readonly Dictionary<string, string[]> Icons = new()
     {
@@ -15,7 +13,7 @@ internal sealed class IconPictures : IAssetSet
         ["trophy"] =
         [
             Solid("M28 13H68V36C68 64 28 64 28 36Z"), Solid(Box(28, 76, 40, 10, 4)), Pen("M48 56V76", 12),
-            BothSides(96, Pen("M26 22H12C11 38 18 46 31 48", 7)), Cut(Star(48, 32, 13, 6)),
+            Paired(Pen("M26 22H12C11 38 18 46 31 48", 7)), Cut(Star(48, 32, 5, 13, 6)),
         ],
         ["play"] = [Solid("M31 18L78 48L31 78Z", 7)],
         ["theme"] =
@@ -34,7 +32,6 @@ internal sealed class IconPictures : IAssetSet
             Solid(Box(18, 16, 60, 71, 9)), Slit("M38 16H58", 21), Pen("M38 15H58", 12),
             Slit("M31 42h2M45 42H65M31 57h2M45 57H65M31 72h2M45 72H65", 7),
         ],
-        ["close"] = [Pen("M23 23L73 73M73 23L23 73", 15)],
         ["back"] = [Pen("M61 17L30 48L61 79", 15)],
         ["next"] = [Pen("M35 17L66 48L35 79", 15)],
         ["arrow_up"] = [Solid("M48 13L80 48H59V82H37V48H16Z", 4)],
@@ -48,7 +45,6 @@ internal sealed class IconPictures : IAssetSet
         [
             Solid(Box(8, 23, 56, 50, 10)), Solid("M72 42L88 31V65L72 54Z", 3), Plump("M29 38L47 48L29 58Z", Hole, 2.5),
         ],
-        ["plus"] = [Pen("M48 17V79M17 48H79", 16)],
         ["edit"] = [Solid("M13 83L18 62L66 14Q70 10 74 14L82 22Q86 26 82 30L34 78Z", 3), Slit("M54 18L78 42", 5)],
         ["picture"] =
         [
@@ -70,20 +66,20 @@ internal sealed class IconPictures : IAssetSet
         [
             Solid(Disc(48, 48, 39)), Slit(Disc(48, 48, 31), 3.5), Cut(Lettering.Outline("D", 48, 50, 65)),
         ],
-        ["loner"] = [Person(39), Plump(Star(73, 67, 19, 9), Hole, 7), Solid(Star(73, 67, 17, 8))],
+        ["loner"] = [Person(39), Plump(Star(73, 67, 5, 19, 9), Hole, 7), Solid(Star(73, 67, 5, 17, 8))],
         ["flag"] = [Pen("M20 12V86", 9), Solid("M22 17C44 4 56 28 81 16V54C56 66 44 42 22 55Z")],
         ["cards"] =
         [
-            Moved("rotate(-16 34 50)", Solid(Box(15, 19, 40, 58, 6))),
-            Moved(
+            Transformed("rotate(-16 34 50)", Solid(Box(15, 19, 40, 58, 6))),
+            Transformed(
                 "rotate(12 60 50)",
                 Plump(Box(38, 18, 44, 63, 6), Hole, 6.5),
                 Solid(Box(38, 18, 44, 63, 6)),
-                Suits.Draw(Suits.Heart, 60, 50, 30, Hole)),
+                Pip(PlumpSuits.Heart, 60, 50, 30, Hole)),
         ],
         ["card_back"] =
         [
-            Solid(Box(19, 9, 58, 78, 9)), Slit(Box(27, 17, 42, 62, 4), 4), Suits.Draw(Suits.Diamond, 48, 48, 36, Hole),
+            Solid(Box(19, 9, 58, 78, 9)), Slit(Box(27, 17, 42, 62, 4), 4), Pip(PlumpSuits.Diamond, 48, 48, 36, Hole),
         ],
         ["table"] =
         [
@@ -93,7 +89,7 @@ internal sealed class IconPictures : IAssetSet
         ["statistics"] = [Solid(Box(12, 50, 16, 33, 4) + Box(40, 13, 16, 70, 4) + Box(68, 33, 16, 50, 4))],
         ["guide"] =
         [
-            BothSides(96, Solid("M9 20Q30 15 43 26V80Q30 70 9 74Z"), Slit("M18 35q9 -1 16 3M18 50q9 -1 16 3", 5)),
+            Paired(Solid("M9 20Q30 15 43 26V80Q30 70 9 74Z"), Slit("M18 35q9 -1 16 3M18 50q9 -1 16 3", 5)),
         ],
         ["rules"] =
         [
@@ -105,9 +101,7 @@ internal sealed class IconPictures : IAssetSet
             Solid("M48 9Q62 20 81 21C83 54 74 76 48 88C22 76 13 54 15 21Q34 20 48 9Z"), Slit("M33 48L44 59L64 36", 9),
         ],
         ["mail"] = [Solid(Box(9, 21, 78, 55, 9)), Slit("M19 32L48 54L77 32", 7)],
-        ["leave"] = [Pen("M46 14H23Q15 14 15 22V74Q15 82 23 82H46", 10), Pen("M39 48H82M66 30L84 48L66 66", 11)],
         ["clock"] = [Solid(Disc(48, 48, 38)), Slit("M48 25V50L64 60", 9)],
-        ["check"] = [Pen("M16 51L38 73L80 26", 16)],
         ["zoom"] = [Pen(Disc(41, 41, 27), 10), Pen("M63 63L81 81", 14), Pen("M41 30V52M30 41H52", 7)],
         ["bulb"] =
         [
@@ -121,7 +115,7 @@ internal sealed class IconPictures : IAssetSet
         ],
         ["bug"] =
         [
-            BothSides(96, Pen("M28 46L14 37M26 59H10M29 72L16 82M41 22L33 11", 7)),
+            Paired(Pen("M28 46L14 37M26 59H10M29 72L16 82M41 22L33 11", 7)),
             Solid(Oval(48, 59, 22, 26) + Disc(48, 31, 13)), Slit("M32 37H64M48 50V76", 5),
         ],
     };
@@ -136,14 +130,15 @@ internal sealed class IconPictures : IAssetSet
 
     private static Picture Flatten(string layers)
     {
-        var picture = new Picture(96, 96);
+        var picture = new Picture(Size, Size);
         if (!layers.Contains(Hole))
         {
             return picture.Add(layers);
         }
 
-        var mask = picture.Define("mask", """maskUnits="userSpaceOnUse" x="0" y="0" width="96" height="96" """, layers);
-        return picture.Add(Group("mask", mask, Fill(Box(0, 0, 96, 96, 0), White)));
+        var mask = picture.Define(
+            "mask", $"""maskUnits="userSpaceOnUse" x="0" y="0" width="{Size}" height="{Size}" """, layers);
+        return picture.Add(With($"mask=\"{mask}\"", Fill(Box(0, 0, Size, Size, 0), White)));
     }
 
     private static string Solid(string outline, double rounding = 2) => Plump(outline, White, rounding);
@@ -154,12 +149,14 @@ internal sealed class IconPictures : IAssetSet
 
     private static string Slit(string outline, double width) => Line(outline, Hole, width);
 
+    private static string Paired(params string[] layers) => string.Concat(layers) + At(Size, 0, Flipped(layers));
+
     private static string Person(double x) => Solid(Disc(x, 28, 16) + $"M{x - 30} 83c0 -38 60 -38 60 0Z", 3);
 
     private static string Cog()
     {
         (double Radius, double Angle)[] tooth = [(28, -13), (38, -8), (38, 8), (28, 13)];
         return Polygon(Enumerable.Range(0, 8)
-            .SelectMany(index => tooth.Select(corner => Around(48, 48, corner.Radius, index * 45 + corner.Angle))));
+            .SelectMany(index => tooth.Select(corner => Polar(48, 48, corner.Radius, index * 45 + corner.Angle))));
     }
 }

@@ -1,18 +1,14 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Interface.Finishes;
-using static Euchre.Assets.Interface.Shapes;
-
 namespace Euchre.Assets.Interface;
 
 /// <summary>Switches, progress bars and the small marks that go with them.</summary>
-internal sealed class ControlPictures : IAssetSet
+internal sealed class ControlSet : IAssetSet
 {
     public void Write(AssetFolder output)
     {
         (string Name, Picture Picture)[] pictures =
         [
-            ("switch_on", Switch("#3DB33F", "#1F8030", 96)),
-            ("switch_off", Switch("#CDBB94", "#A8936A", 36)),
+            ("switch_on", Switch("#3DB33F", "#1F8030", knobX: 96)),
+            ("switch_off", Switch("#CDBB94", "#A8936A", knobX: 36)),
             ("segment", Segment()),
             ("bar_track", Track()),
             ("bar_green", Bar(Tone.Lime)),
@@ -20,14 +16,14 @@ internal sealed class ControlPictures : IAssetSet
             ("bar_blue", Bar(Tone.Blue with { Middle = "#3590EE", Light = "#7CC6FF" })),
             ("bar_red", Bar(Tone.Red with { Middle = "#EA4A3E", Light = "#FF9484" })),
             ("knob", Knob()),
-            ("dot_on", Dot(Tone.Green, 13)),
-            ("dot_off", Dot(Tone.Stone, 10)),
+            ("dot_on", Dot(Tone.Green, radius: 13)),
+            ("dot_off", Dot(Tone.Stone, radius: 10)),
             ("badge", CountBadge()),
             ("check", Check()),
             ("glow", Glow()),
             ("sparkle", Sparkle()),
-            ("star_on", RatingStar(Tone.Gold with { Edge = "#B86E0C" }, 0.8)),
-            ("star_off", RatingStar(Tone.Stone, 0)),
+            ("star_on", RatingStar(Tone.Gold with { Edge = "#B86E0C" }, shine: 0.8)),
+            ("star_off", RatingStar(Tone.Stone, shine: 0)),
             ("exp", ExperienceToken()),
         ];
         foreach (var (name, picture) in pictures)
@@ -48,7 +44,7 @@ internal sealed class ControlPictures : IAssetSet
 
     private static Picture Segment()
     {
-        var picture = Sliced(120, 68, 26);
+        var picture = Picture.Sliced(120, 68, 26);
         return picture.Add(
             Fill(Box(0, 0, 120, 68, 22), Tone.Green.Lip),
             Fill(Box(2, 2, 116, 61, 20), picture.Lit(Tone.Green)),
@@ -57,13 +53,13 @@ internal sealed class ControlPictures : IAssetSet
 
     private static Picture Track()
     {
-        var picture = Sliced(120, 40, (22, 19.5));
+        var picture = Picture.Sliced(120, 40, (22, 19.5));
         return picture.Add(picture.Sunken(Box(0, 0, 120, 40, 19.5), "#5A3C1E", "#38210C"));
     }
 
     private static Picture Bar(Tone tone)
     {
-        var picture = Sliced(120, 32, (16, 15.5));
+        var picture = Picture.Sliced(120, 32, (16, 15.5));
         return picture.Add(
             Fill(Box(0, 0, 120, 32, 15.5), tone.Lip),
             Fill(Box(1, 1, 118, 28, 14), picture.Lit(tone)),
@@ -81,12 +77,12 @@ internal sealed class ControlPictures : IAssetSet
     private static Picture Dot(Tone tone, double radius)
     {
         var picture = new Picture(28, 28);
-        return picture.Add(Edged(Disc(14, 14, radius), picture.Lit(tone), tone.Lip, 2));
+        return picture.Add(Outlined(Disc(14, 14, radius), picture.Lit(tone), tone.Lip, 2));
     }
 
     private static Picture CountBadge()
     {
-        var picture = Sliced(48, 48, 23.5, bleed: 8);
+        var picture = Picture.Sliced(48, 48, 23.5, bleed: 8);
         var rim = Box(0, 0, 48, 48, 23.5);
         return picture.Add(
             picture.Shadow(rim, 2), Fill(rim, White), Fill(Box(3.5, 3.5, 41, 41, 20), picture.Lit(Tone.Red)));
@@ -95,12 +91,12 @@ internal sealed class ControlPictures : IAssetSet
     private static Picture Check()
     {
         var picture = new Picture(64, 64) { Bleed = 8 };
-        const string Tick = "M19 33l9 9l17 -19";
+        const string tick = "M19 33l9 9l17 -19";
         return picture.Add(
             picture.Shadow(Disc(32, 32, 32), 2),
-            Edged(Disc(32, 32, 30), picture.Vertical(Ink.GreenLight, Ink.Green), White, 4),
-            Moved("translate(0 2)", Line(Tick, Ink.GreenDark, 8, 0.6)),
-            Line(Tick, White, 8));
+            Outlined(Disc(32, 32, 30), picture.Vertical(Ink.GreenLight, Ink.Green), White, 4),
+            At(0, 2, Line(tick, Ink.GreenDark, 8, 0.6)),
+            Line(tick, White, 8));
     }
 
     private static Picture Glow()
@@ -118,24 +114,24 @@ internal sealed class ControlPictures : IAssetSet
     private static Picture RatingStar(Tone tone, double shine)
     {
         var picture = new Picture(110, 110);
-        var star = Star(55, 57, 45, 23);
+        var star = Star(55, 57, 5, 45, 23);
         return picture.Add(
-            Moved("translate(0 4)", Plump(star, tone.Edge, 9)),
+            At(0, 4, Plump(star, tone.Edge, 9)),
             Plump(star, tone.Edge, 9),
-            Moved("translate(0 3)", Plump(star, tone.Lip, 6.5)),
+            At(0, 3, Plump(star, tone.Lip, 6.5)),
             Plump(star, picture.Lit(tone), 6.5),
-            Fill(Star(55, 57, 34, 17), picture.Gloss(shine / 2)),
+            Fill(Star(55, 57, 5, 34, 17), picture.Gloss(shine / 2)),
             Line("M53 19l-8 17M19 44l14 -2", White, 4.5, shine));
     }
 
     private static Picture ExperienceToken()
     {
         var picture = new Picture(72, 72);
-        var rosette = Star(36, 36, 32, 28.5, 12);
+        var rosette = Star(36, 36, 12, 32, 28.5);
         return picture.Add(
             Plump(rosette, Tone.Gold.Edge, 4),
-            Plump(rosette, picture.Gilt(), 2),
-            Edged(Disc(36, 36, 25), picture.Vertical("#FFD557", "#FFE88F"), Ink.GoldDark, 2),
-            Edged(Lettering.Outline("XP", 29, 36.5, 46), "#7A3F06", "#7A3F06", 0.8));
+            Plump(rosette, picture.GoldLeaf(), 2),
+            Outlined(Disc(36, 36, 25), picture.Vertical("#FFD557", "#FFE88F"), Ink.GoldDark, 2),
+            Plump(Lettering.Outline("XP", 29, 36.5, 46), "#7A3F06", 0.4));
     }
 }

@@ -1,12 +1,8 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
 using static Euchre.Assets.Drawing.SuitShapes;
 
-namespace Euchre.Assets.Celebration;
+namespace Euchre.Assets.Regalia;
 
-/// <summary>The regalia that celebrations, results and badges share, each drawn about the origin.</summary>
+/// <summary>Wings, laurels, crowns and flames, each drawn about the origin.</summary>
 internal static class Ornaments
 {
     private const string FeatherOutline = "M0 -7C35 -8 72 -8 100 -22C103 -4 84 14 52 14C32 14 12 11 0 7Z";
@@ -31,7 +27,7 @@ internal static class Ornaments
     /// <summary>A feather 100 long that points right, outlined to suit the scale it is meant for.</summary>
     public static string Feather(this Picture picture, Metal metal, double scale) => picture.Stamp(
         Outlined(
-            FeatherOutline, picture.Linear(0, 1, 0.9, 0, metal.Dark, metal.Mid, metal.Light), metal.Edge, 2 / scale),
+            FeatherOutline, picture.Linear(0, 1, 0.9, 0, metal.Dark, metal.Middle, metal.Light), metal.Edge, 2 / scale),
         Fill("M8 6C50 10 84 4 98 -15C96 0 78 12 52 12.5C34 12.5 18 10 8 6Z", metal.Dark, 0.55));
 
     /// <summary>Two laurel branches that climb a circle from its foot to an angle from its top.</summary>
@@ -69,52 +65,9 @@ internal static class Ornaments
             Line("M-64 -15Q-40 -20 -12 -20", White, 3, 0.8));
     }
 
-    /// <summary>A polished ball: a rivet, a pearl or a cabochon.</summary>
-    public static string Stud(this Picture picture, double radius, Metal metal) => Outlined(
-        Disc(radius), picture.Radial(0.36, 0.3, 0.75, White, metal.Mid + " 0.45", metal.Dark), metal.Edge, radius / 4);
-
-    /// <summary>A star whose every point is a ridge, lit on one side.</summary>
-    public static string RidgedStar(
-        this Picture picture, Metal metal, double radius, int points = 5, double waist = 0.5)
-    {
-        var step = 360.0 / points;
-        string Slopes(int side) => string.Concat(Enumerable.Range(0, points).Select(i =>
-            Polygon((0, 0), Polar(radius, i * step), Polar(radius * waist, (i + side * 0.5) * step))));
-
-        return picture.Raised(Star(0, 0, points, radius, radius * waist), metal, 1 + radius / 40)
-            + Fill(Slopes(1), metal.Dark, 0.7)
-            + Fill(Slopes(-1), metal.Light, 0.45);
-    }
-
-    /// <summary>A cut stone seen from above.</summary>
-    public static string Gem(this Picture picture, Metal stone, double radius, int sides)
-    {
-        var table = radius * 0.56;
-        var facets = Enumerable.Range(0, sides).Select(i => i * 360.0 / sides).Select(from =>
-        {
-            var to = from + 360.0 / sides;
-            var light = Math.Cos(double.DegreesToRadians((from + to) / 2 + 35));
-            var facet = Polygon(Polar(radius, from), Polar(radius, to), Polar(table, to), Polar(table, from));
-            return Fill(facet, light > 0 ? White : stone.Dark, Math.Abs(light) * (light > 0 ? 0.7 : 0.95));
-        });
-        var girdle = Regular(sides, radius);
-        return string.Concat(
-            Outlined(girdle, stone.Edge, stone.Edge, radius / 5),
-            Fill(girdle, stone.Mid),
-            string.Concat(facets),
-            Outlined(Regular(sides, table), picture.Sheen(stone), stone.Light, radius / 22),
-            At(-radius * 0.36, -radius * 0.42, Fill(Twinkle(radius * 0.45), White)));
-    }
-
     /// <summary>A tongue of fire 100 tall, standing on the origin.</summary>
     public static string Flame(this Picture picture) => picture.Stamp(
         Outlined(FlameOutline, picture.Vertical("#FF8A1F", "#E8341A"), "#9C1C0A", 2.2),
         At(1, -3, 0.72, Fill(FlameOutline, picture.Vertical("#FFD23D", "#FF8A1F"))),
         At(1, -5, 0.44, Fill(FlameOutline, picture.Vertical("#FFFBD6", "#FFDF5A"))));
-
-    public static string Sparkles(this Picture picture, params IEnumerable<(double X, double Y, double Size)> places)
-    {
-        var sparkle = picture.Stamp(picture.Glow(9, "#FFF3B0", 0.9), Fill(Twinkle(10), White));
-        return string.Concat(places.Select(place => At(place.X, place.Y, place.Size / 10, sparkle)));
-    }
 }

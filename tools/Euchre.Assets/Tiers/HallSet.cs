@@ -1,16 +1,12 @@
-using Euchre.Assets.Celebration;
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
+using Euchre.Assets.Regalia;
 using static Euchre.Assets.Drawing.SuitShapes;
 
 namespace Euchre.Assets.Tiers;
 
 /// <summary>The pillared hall in which the tier page shows the player's badge.</summary>
-internal sealed class HallArt : IAssetSet
+internal sealed class HallSet : IAssetSet
 {
-    private const string Shade = "#04241E";
+    private const string Gloom = "#04241E";
     private const string Daylight = "#B8FFE6";
     private const string Whole = "M-540 0H540V760H-540Z";
 
@@ -31,14 +27,14 @@ internal sealed class HallArt : IAssetSet
             Beams(picture),
             At(0, 330, picture.Glow(320, Daylight, 0.3)),
             picture.Sparkles((-236, 250, 9), (214, 170, 11), (252, 420, 7), (-176, 130, 6), (-258, 470, 8)),
-            Fill(Whole, picture.Radial(0.5, 0.45, 0.75, $"{Shade} 0.45 0", $"{Shade} 1 0.7")))));
+            Fill(Whole, picture.Radial(0.5, 0.45, 0.75, $"{Gloom} 0.45 0", $"{Gloom} 1 0.7")))));
     }
 
     private static string Arch(Picture picture, double radius, double opacity)
     {
         var arch = $"M{-radius} 610V320A{radius} {radius} 0 0 1 {radius} 320V610Z";
         return Fill(arch, picture.Vertical("#2FC0A8", "#0A4A48"), opacity)
-            + Line(arch, Shade, 14, 0.25)
+            + Line(arch, Gloom, 14, 0.25)
             + Line(arch, Ink.Gold, 3, 0.4);
     }
 
@@ -56,15 +52,15 @@ internal sealed class HallArt : IAssetSet
         var gilt = picture.Linear(0, 0, 1, 0, "#B08A2E", "#E8CB6E 0.25", "#6E5518");
         return picture.Stamp(
             Fill("M-38 -730H38V0H-38Z", stone),
-            Line("M-22 -730V-60M-7 -730V-60M8 -730V-60M23 -730V-60", Shade, 4, 0.3),
-            At(0, -44, Fill(Box(88, 14, 7), gilt)),
-            At(0, -18, Fill(Box(104, 38, 5), stone)),
-            At(0, -560, Fill(Box(88, 14, 7), gilt)),
-            At(0, -582, Fill(Box(104, 30, 5), stone)));
+            Line("M-22 -730V-60M-7 -730V-60M8 -730V-60M23 -730V-60", Gloom, 4, 0.3),
+            At(0, -44, Fill(CentredBox(88, 14, 7), gilt)),
+            At(0, -18, Fill(CentredBox(104, 38, 5), stone)),
+            At(0, -560, Fill(CentredBox(88, 14, 7), gilt)),
+            At(0, -582, Fill(CentredBox(104, 30, 5), stone)));
     }
 
     private static string Banner(Picture picture) =>
-        Outlined(Symmetric("M0 0L44 0L44 330L0 372"), picture.Vertical("#06302A", "#0F6A48"), Shade, 3)
+        Outlined(Symmetric("M0 0L44 0L44 330L0 372"), picture.Vertical("#06302A", "#0F6A48"), Gloom, 3)
         + Line("M-34 0V325L0 358L34 325V0", Ink.Gold, 3, 0.65)
         + At(0, 278, 0.44, Fill(Spade, Ink.Gold, 0.75))
         + At(0, 214, 0.34, Fill(Heart, Ink.Gold, 0.55));

@@ -1,14 +1,14 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
+using Euchre.Assets.Regalia;
 using static Euchre.Assets.Drawing.SuitShapes;
 
 namespace Euchre.Assets.Celebration;
 
 /// <summary>The pictures of a won game, a lost game and a new rank.</summary>
-internal sealed class ResultArt : IAssetSet
+internal sealed class ResultSet : IAssetSet
 {
+    private const double Width = 560;
+    private const double Height = 380;
+
     public void Write(AssetFolder output)
     {
         output.Write("Images/Result/win", Win());
@@ -18,16 +18,16 @@ internal sealed class ResultArt : IAssetSet
 
     private static Picture Win()
     {
-        var picture = new Picture(560, 380);
+        var picture = new Picture(Width, Height);
         return picture.Add(
-            At(280, 186, picture.Glow(186, Ink.Gold, 0.7)),
+            At(Width / 2, 186, picture.Glow(186, Ink.Gold, 0.7)),
             Ground(picture, 360, 170),
             Posed(134, 186, -32, 0.95, Card(picture, "A", Heart, Ink.SuitRed)),
             Posed(426, 186, 32, 0.95, Card(picture, "A", Diamond, Ink.SuitRed)),
             Posed(200, 226, -15, 0.95, Card(picture, "J", Spade, Ink.SuitBlack)),
             Posed(360, 226, 15, 0.95, Card(picture, "J", Club, Ink.SuitBlack)),
-            At(280, 84, picture.Laurels(Metal.Leaf, 258, 116, 6, 1.15)),
-            At(280, 190, Cup.Draw(picture)),
+            At(Width / 2, 84, picture.Laurels(Metal.Leaf, 258, 116, 6, 1.15)),
+            At(Width / 2, 190, Cup.Draw(picture)),
             Posed(98, 62, -16, 1, picture.RidgedStar(Metal.Gold, 20)),
             Posed(466, 54, 14, 1, picture.RidgedStar(Metal.Gold, 25)),
             picture.Sparkles((214, 40, 26), (338, 132, 16)));
@@ -35,13 +35,13 @@ internal sealed class ResultArt : IAssetSet
 
     private static Picture Lose()
     {
-        var picture = new Picture(560, 380);
+        var picture = new Picture(Width, Height);
         var back = picture.Stamp(CardBack(picture));
         var drop = picture.Stamp(Outlined(
             Symmetric("M0 -15C4 -7 9 -2 9 4C9 10 4 13 0 13"), picture.Sheen(Metal.Ice), Metal.Ice.Dark, 2));
         (double X, double Y)[] rain =
             [(168, 176), (232, 184), (292, 176), (350, 188), (404, 172), (318, 226), (440, 222)];
-        string Skewed(string matrix, string card) => With($"transform=\"matrix({matrix})\"", card);
+        string Skewed(string matrix, string card) => Transformed($"matrix({matrix})", card);
 
         return picture.Add(
             Ground(picture, 338, 270),
@@ -75,19 +75,19 @@ internal sealed class ResultArt : IAssetSet
     }
 
     private static string Ground(Picture picture, double y, double radius) =>
-        At(280, y, With($"transform=\"scale(1 {(380 - y) / radius})\"", picture.Glow(radius, Ink.Wood, 0.4)));
+        At(Width / 2, y, Transformed($"scale(1 {(Height - y) / radius})", picture.Glow(radius, Ink.Wood, 0.4)));
 
     private static string Blank(Picture picture) =>
-        Outlined(Box(104, 146, 11), picture.Vertical(White, "#F3EEE2"), "#9C8A66", 3);
+        Outlined(CentredBox(104, 146, 11), picture.Vertical(White, "#F3EEE2"), "#9C8A66", 3);
 
     private static string Card(Picture picture, string rank, string suit, string ink) => Blank(picture)
         + Fill(Lettering.Outline(rank, 36, -27, -36), ink)
-        + At(32, -50, 0.24, Fill(suit, ink))
-        + At(0, 12, 0.6, Fill(suit, ink));
+        + Pip(suit, 32, -50, 24, ink)
+        + Pip(suit, 0, 12, 60, ink);
 
     private static string CardBack(Picture picture) => Blank(picture)
-        + Fill(Box(88, 130, 6), picture.Sheen(Metal.Sapphire))
-        + Line(Box(72, 114, 4), White, 3, 0.7)
+        + Fill(CentredBox(88, 130, 6), picture.Sheen(Metal.Sapphire))
+        + Line(CentredBox(72, 114, 4), White, 3, 0.7)
         + At(0, 0, 0.8, Line(Diamond, White, 4, 0.7))
         + At(0, 0, 0.4, Fill(Diamond, White, 0.8));
 

@@ -1,15 +1,14 @@
 using System.Text.Json;
-using Euchre.Assets.Celebration;
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
+using Euchre.Assets.Regalia;
 
 namespace Euchre.Assets.Tiers;
 
 /// <summary>Each tier's badge, its gems, and the template that tells the game where the sockets are.</summary>
-internal sealed class BadgeArt : IAssetSet
+internal sealed class BadgeSet : IAssetSet
 {
+    private const int SmallGemSides = 6;
+    private const int BigGemSides = 8;
+
     private static readonly JsonSerializerOptions Json =
         new(JsonSerializerDefaults.Web) { WriteIndented = true, NewLine = "\n" };
 
@@ -18,10 +17,10 @@ internal sealed class BadgeArt : IAssetSet
         foreach (var tier in TierDesign.All)
         {
             output.Write($"Images/Tier/{tier.Word}_Badge", Badge(tier));
-            output.Write($"Images/Tier/{tier.Word}_GemSmall", Gem(tier.Colours.Stone, size: 36, sides: 6));
+            output.Write($"Images/Tier/{tier.Word}_GemSmall", Gem(tier.Colours.Stone, size: 36, SmallGemSides));
             if (tier.Gems.Big.Length > 0)
             {
-                output.Write($"Images/Tier/{tier.Word}_GemBig", Gem(tier.Colours.Stone, size: 48, sides: 8));
+                output.Write($"Images/Tier/{tier.Word}_GemBig", Gem(tier.Colours.Stone, size: 48, BigGemSides));
             }
 
             var template = new { SmallGems = tier.Gems.Small, BigGems = tier.Gems.Big };
@@ -44,15 +43,15 @@ internal sealed class BadgeArt : IAssetSet
             At(0, 0, 0.78, picture.Inlay(tier.Silhouette, enamel, frame, 90)),
             At(0, hasCrest ? 4 : -2, tier.Emblem(picture)),
             tier.Gems.Small.Length > 1 ? Sash(picture, enamel, frame) : "",
-            string.Concat(tier.Gems.Small.Select(socket => Socket(picture, socket, 6, tier))),
-            string.Concat(tier.Gems.Big.Select(socket => Socket(picture, socket, 8, tier)))));
+            string.Concat(tier.Gems.Small.Select(socket => Socket(picture, socket, SmallGemSides, tier))),
+            string.Concat(tier.Gems.Big.Select(socket => Socket(picture, socket, BigGemSides, tier)))));
     }
 
     /// <summary>The band across the shield's foot that carries the row of small gems.</summary>
     private static string Sash(Picture picture, Metal cloth, Metal trim) =>
         picture.Mirrored(Outlined("M60 84L102 72L95 94L112 108L68 120Z", picture.Sheen(cloth), cloth.Edge, 3))
         + picture.Raised(Symmetric("M0 84Q40 84 72 68L82 106Q44 124 0 124"), cloth, 1.6)
-        + Line("M-71 74Q0 104 71 74M-77 103Q0 135 77 103", trim.Mid, 2);
+        + Line("M-71 74Q0 104 71 74M-77 103Q0 135 77 103", trim.Middle, 2);
 
     private static string Socket(Picture picture, GemSocket socket, int sides, TierDesign tier)
     {

@@ -1,10 +1,7 @@
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Interface.Shapes;
-
 namespace Euchre.Assets.Interface;
 
 /// <summary>The buttons, each at rest and pressed.</summary>
-internal sealed class ButtonPictures : IAssetSet
+internal sealed class ButtonSet : IAssetSet
 {
     private static readonly (string Name, Func<bool, Picture> Draw)[] Buttons =
     [
@@ -60,7 +57,7 @@ internal sealed class ButtonPictures : IAssetSet
     {
         var cross = $"M31 {(pressed ? 32.5 : 29)}l26 26m0 -26l-26 26";
         return Round(88, Tone.Red, pressed).Add(
-            Moved("translate(0 2.5)", Line(cross, Tone.Red.Lip, 11)),
+            At(0, 2.5, Line(cross, Tone.Red.Lip, 11)),
             Line(cross, pressed ? "#F3E2DE" : White, 10));
     }
 }

@@ -1,17 +1,15 @@
-using Euchre.Assets.Drawing;
+using Euchre.Assets.Regalia;
 using SkiaSharp;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
 
 namespace Euchre.Assets.Celebration;
 
 /// <summary>The four words that spring up at the end of a round, as thick extruded lettering.</summary>
-internal sealed class WordArt : IAssetSet
+internal sealed class WordSet : IAssetSet
 {
     private const int Depth = 14;
     private const double Margin = 20;
 
-    private static readonly Metal Frost = new("#FFFFFF", "#E4EEFA", "#9DB8DC", "#6A86B0");
+    private static readonly Metal Frost = new(White, "#E4EEFA", "#9DB8DC", "#6A86B0");
 
     public void Write(AssetFolder output)
     {
@@ -52,7 +50,7 @@ internal sealed class WordArt : IAssetSet
             Layer(8, face.Edge, face.Edge, 4),
             Layer(4, face.Dark, face.Dark, 4),
             Layer(-1, White, White, 3),
-            Layer(1, picture.Vertical(White, face.Light + " 0.2", face.Mid + " 0.55", face.Dark + " 1"), "none", 0));
+            Layer(1, picture.Vertical(White, $"{face.Light} 0.2", $"{face.Middle} 0.55", $"{face.Dark} 1"), "none", 0));
         output.Write($"Images/celebrate/word/{name}", picture);
     }
 
@@ -62,7 +60,7 @@ internal sealed class WordArt : IAssetSet
         var outline = Lettering.Outline(text, 100, 0, 0);
         using var path = SKPath.ParseSvgPathData(outline);
         var bounds = path.TightBounds;
-        return Contours.Warp(outline, (x, y) =>
+        return Warp(outline, (x, y) =>
         {
             var across = x / bounds.Width * 2;
             return (across * width / 2, top + (y - bounds.Top) / bounds.Height * height + bend * across * across);

@@ -1,13 +1,9 @@
-using Euchre.Assets.Celebration;
-using Euchre.Assets.Drawing;
-using static Euchre.Assets.Celebration.Contours;
-using static Euchre.Assets.Celebration.Relief;
-using static Euchre.Assets.Drawing.Sketch;
+using Euchre.Assets.Regalia;
 
 namespace Euchre.Assets.Tiers;
 
 /// <summary>The plates, labels and emblems of the tier page and its overlays.</summary>
-internal sealed class TierPageArt : IAssetSet
+internal sealed class TierPageSet : IAssetSet
 {
     private const string Folder = "Images/Tier/";
 
@@ -22,7 +18,7 @@ internal sealed class TierPageArt : IAssetSet
         output.Write(Folder + "TierRouteBg_Bright", Plate(240, Metal.Gold, reached));
         output.Write(Folder + "TierRouteBg_Dark", Plate(240, Metal.Steel, Metal.Slate));
         output.Write(Folder + "TierScoreBg_Win", ScoreLabel(new("#FFFBDC", "#FFE888", "#FFD24D", "#B87414")));
-        output.Write(Folder + "TierScoreBg_Lose", ScoreLabel(new("#FFFFFF", "#E4EAF1", "#C3CDDA", "#66738A")));
+        output.Write(Folder + "TierScoreBg_Lose", ScoreLabel(new(White, "#E4EAF1", "#C3CDDA", "#66738A")));
         output.Write(Folder + "trophy", Trophy());
         output.Write(Folder + "win_streak", WinStreak());
         output.Write(Folder + "arrow", Arrow());
@@ -30,14 +26,14 @@ internal sealed class TierPageArt : IAssetSet
 
     private static Picture Plate(double width, Metal frame, Metal field)
     {
-        var picture = new Picture(width, 72) { Slice = (40, 0, 40, 0) };
+        var picture = Picture.Sliced(width, 72, (40, 0));
         string Lozenge(double x, double y) => Symmetric($"M0 {-y}L{x - y * 0.6} {-y}L{x} 0L{x - y * 0.6} {y}L0 {y}");
 
         return picture.Add(At(
             width / 2,
             36,
             Outlined(Lozenge(width / 2 - 2, 34), picture.Sheen(frame), frame.Edge, 3),
-            Outlined(Lozenge(width / 2 - 10, 27), picture.Vertical(field.Mid, field.Dark + " 0.7"), field.Edge, 2),
+            Outlined(Lozenge(width / 2 - 10, 27), picture.Vertical(field.Middle, $"{field.Dark} 0.7"), field.Edge, 2),
             Line($"M{30 - width / 2} -22H{width / 2 - 30}", field.Light, 2, 0.7)));
     }
 
@@ -45,8 +41,8 @@ internal sealed class TierPageArt : IAssetSet
     {
         var picture = new Picture(120, 64);
         return picture.Add(
-            At(60, 34, Fill(Box(118, 58, 22), tone.Edge)),
-            At(60, 31, Outlined(Box(115, 57, 21), picture.Sheen(tone), tone.Edge, 3)),
+            At(60, 34, Fill(CentredBox(118, 58, 22), tone.Edge)),
+            At(60, 31, Outlined(CentredBox(115, 57, 21), picture.Sheen(tone), tone.Edge, 3)),
             Line("M13 20Q16 9 30 9H52", White, 3, 0.9));
     }
 
@@ -75,7 +71,7 @@ internal sealed class TierPageArt : IAssetSet
                 picture.Raised(plate, Metal.Gold),
                 Outlined(
                     Warp(plate, (x, y) => (x * 0.955, y * 0.82)),
-                    picture.Vertical(Metal.Wine.Mid, Metal.Wine.Dark),
+                    picture.Vertical(Metal.Wine.Middle, Metal.Wine.Dark),
                     Metal.Wine.Edge,
                     3)),
             picture.Sparkles((96, 200, 16), (372, 44, 13), (190, 60, 10)));

@@ -1,7 +1,7 @@
-namespace Euchre.Assets.Interface;
+namespace Euchre.Assets.Drawing;
 
-/// <summary>Plump suit outlines for icons and vignettes, each 100 across and centred on the origin.</summary>
-internal static class Suits
+/// <summary>Rounder cuts of the <see cref="SuitShapes"/>, for icons and vignettes.</summary>
+internal static class PlumpSuits
 {
     public const string Heart =
         "M0 46C-20 28 -50 10 -50 -18C-50 -48 -12 -54 0 -26C12 -54 50 -48 50 -18C50 10 20 28 0 46Z";
@@ -13,7 +13,4 @@ internal static class Suits
 
     public const string Club = "M-16 -10A24 24 0 1 1 16 -10A24 24 0 1 1 6 22Q8 40 19 50H-19Q-8 40 -6 22"
         + "A24 24 0 1 1 -16 -10Z";
-
-    public static string Draw(string suit, double x, double y, double size, string paint) =>
-        Shapes.Moved($"translate({x} {y}) scale({size / 100})", Shapes.Fill(suit, paint));
 }
