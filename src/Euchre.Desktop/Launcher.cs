@@ -1,4 +1,6 @@
+using Euchre.Engine.Storage;
 using Euchre.Game;
+using Euchre.Game.Foundation;
 using Euchre.LocalServices;
 
 namespace Euchre.Desktop;
@@ -6,6 +8,13 @@ namespace Euchre.Desktop;
 /// <summary>Puts the game, with this machine's services, into a run.</summary>
 public static class Launcher
 {
+    /// <summary>Gets the picture parser and the game's code ready on other threads, while the window opens.</summary>
+    public static void WarmUp()
+    {
+        Resources.WarmUp(Const.TABLE_BG_IMG_DIR);
+        CodeWarmUp.Start(typeof(GameScene).Assembly);
+    }
+
     public static void StartGame(Runtime runtime, bool isDebug)
     {
         try

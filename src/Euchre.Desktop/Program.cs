@@ -2,6 +2,7 @@ using Euchre.Desktop;
 
 return CommandLine.Run(args, Console.Out, Console.Error, options =>
 {
+    Launcher.WarmUp();
     using var host = new DesktopHost(options);
     using var runtime = new Runtime(host);
     Launcher.StartGame(runtime, options.IsDebug);

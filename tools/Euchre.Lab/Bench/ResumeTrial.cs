@@ -36,6 +36,7 @@ internal static class ResumeTrial
 
     private static void Run(Trial trial, Action<DesktopHost> afterFrame)
     {
+        Launcher.WarmUp();
         using var host = new DesktopHost(new() { DataFolder = trial.DataFolder, Screen = Trial.Screen });
         using var runtime = new Runtime(host);
         host.IsUncapped = true;

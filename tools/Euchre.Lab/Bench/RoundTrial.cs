@@ -1,3 +1,4 @@
+using Euchre.Desktop;
 using Euchre.Desktop.Windowing;
 using Euchre.Game.Look;
 using Euchre.Game.Match;
@@ -22,6 +23,7 @@ internal sealed class RoundTrial(Trial trial, Driver game, GameWindow window)
 
     public static void Run(Trial trial)
     {
+        Launcher.WarmUp();
         using var window = Trial.OpenWindow();
         using var game = new Driver(new() { DataFolder = trial.DataFolder, Screen = Trial.Screen });
         game.Runtime.Faulted += fault => Console.Error.WriteLine(fault);
