@@ -4,6 +4,8 @@ namespace Euchre.Engine.Rendering;
 
 internal sealed partial class Painter
 {
+    private const float FaintPresence = 0.4f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
@@ -44,6 +46,11 @@ internal sealed partial class Painter
         var image = sprite.Photo is { } photo && area.Width * PixelScale.X >= photo.Width
             ? photo
             : RasterFor(sprite, area.Size, motion);
+        if (image is null)
+        {
+            return;
+        }
+
         if (material is not null)
         {
             DrawShaded(image, area, material);
@@ -64,12 +71,18 @@ internal sealed partial class Painter
     private static bool Covers(SKImage image, SKRect bounds) =>
         Math.Abs(image.Width - bounds.Width) < 1 && Math.Abs(image.Height - bounds.Height) < 1;
 
-    private SKImage RasterFor(Sprite sprite, Vector2 size, Motion motion)
+    private SKImage? RasterFor(Sprite sprite, Vector2 size, Motion motion)
     {
         var shown = size * PixelScale;
-        return motion == Motion.Resizing ? rasters.ForMotion(sprite, shown, size * pixelsPerUnit)
-            : IsStill ? rasters.Exact(sprite, shown)
-            : rasters.ForRest(sprite, shown);
+        if (motion != Motion.Resizing)
+        {
+            return IsStill ? rasters.Exact(sprite, shown) : rasters.ForRest(sprite, shown);
+        }
+
+        // What grows or turns into sight is likely to end at its natural size.
+        var natural = size * pixelsPerUnit;
+        var presence = spritePaint.Color.Alpha / 255f * Math.Min(1, shown.X * shown.Y / (natural.X * natural.Y));
+        return rasters.ForMotion(sprite, Vector2.Max(shown, natural), isFaint: !IsStill && presence < FaintPresence);
     }
 
     private void DrawSliced(Sprite sprite, Vector4 borders, Rect rect, Motion motion)
@@ -83,7 +96,11 @@ internal sealed partial class Painter
         }
 
         var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
-        var image = RasterFor(sprite, whole * fit, motion);
+        if (RasterFor(sprite, whole * fit, motion) is not { } image)
+        {
+            return;
+        }
+
         var density = new Vector2(image.Width, image.Height) / whole;
         var near = (new Vector2(borders.X, borders.Y) + new Vector2(sprite.Bleed)) * density;
         var far = (whole - new Vector2(borders.Z, borders.W) - new Vector2(sprite.Bleed)) * density;

@@ -39,11 +39,25 @@ internal sealed class RasterCache : IDisposable
         return Use(standIn);
     }
 
-    /// <summary>A raster that will do for a picture in motion, which is likely to end at its natural size.</summary>
-    public SKImage ForMotion(Sprite sprite, Vector2 shown, Vector2 natural)
+    /// <summary>
+    /// A raster that will do for a picture in motion. One that can hardly be seen yet goes without, for the frame or
+    /// two that its first raster takes off the main thread.
+    /// </summary>
+    public SKImage? ForMotion(Sprite sprite, Vector2 size, bool isFaint)
     {
-        var wanted = Vector2.Max(shown, natural);
-        return Closest(sprite, wanted) is { } raster ? Use(raster) : Exact(sprite, wanted);
+        if (Closest(sprite, size) is { } raster)
+        {
+            return Use(raster);
+        }
+
+        var pending = Of(sprite).Find(static raster => !raster.IsReady);
+        if (!isFaint)
+        {
+            return pending is null ? Exact(sprite, size) : Use(pending);
+        }
+
+        (pending ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
+        return null;
     }
 
     public void EndFrame(long screenPixels)
