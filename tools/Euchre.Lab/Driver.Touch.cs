@@ -18,7 +18,8 @@ public sealed partial class Driver
     {
         for (var type = view.GetType(); type != typeof(Node); type = type.BaseType!)
         {
-            var member = type.GetField(name, OwnFields)?.GetValue(view) ?? type.GetProperty(name, OwnFields)?.GetValue(view);
+            var member = type.GetField(name, OwnFields)?.GetValue(view)
+                ?? type.GetProperty(name, OwnFields)?.GetValue(view);
             if (member is Node part)
             {
                 return part;
@@ -42,7 +43,7 @@ public sealed partial class Driver
     public List<string> TextsOf<TView>() where TView : Node =>
         [.. Find<TView>().Descendants<Text>().Where(text => text.IsVisible).Select(text => text.Content)];
 
-    /// <summary>A point on screen at which a click reaches the control or one inside it; none when there is none.</summary>
+    /// <summary>A point on screen at which a click reaches the control or one inside it, if there is one.</summary>
     public Vector2? SpotOn(Node control)
     {
         foreach (var spot in control.IsVisible && control.AcceptsInput ? Spots : [])

@@ -6,7 +6,6 @@ public enum Ease
     Linear,
     InSine,
     OutSine,
-    InOutSine,
     InQuad,
     OutQuad,
     InCubic,

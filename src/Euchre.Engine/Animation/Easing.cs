@@ -9,7 +9,6 @@ public static class Easing
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => Mirrored(Ease.InSine, t),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => Mirrored(Ease.InQuad, t),
         Ease.InCubic => t * t * t,

@@ -69,9 +69,6 @@ public static class NodeTweens
             Tweens.From(() => graphic.Color, seconds, (start, t) => graphic.Color = Color.Lerp(start, color, t));
     }
 
-    public static Tween FillTo(this Image image, float fill, float seconds) =>
-        Tweens.To(() => image.Fill, value => image.Fill = value, fill, seconds);
-
     public static Tween SlideTo(this Slider slider, float value, float seconds) =>
         Tweens.To(() => slider.Value, next => slider.Value = next, value, seconds);
 

@@ -5,8 +5,6 @@ public sealed class Preferences(SaveStore store)
 {
     private const string File = "Preferences.json";
 
-    public bool HasKey(string key) => store.KeyExists(key, File);
-
     public int GetInt(string key, int fallback = 0) => store.Load(key, File, fallback);
 
     public void SetInt(string key, int value) => store.Save(key, value, File);

@@ -20,7 +20,7 @@ public static class Resources
 
     public static Sprite? LoadSprite(string name) => Sprites.GetOrAdd(name, ReadSprite) ?? Missing<Sprite>(name);
 
-    /// <summary>Parses the pictures of these folders off the main thread, so that none delays its first frame.</summary>
+    /// <summary>Parses these folders' pictures off the main thread, so that none delays its first frame.</summary>
     public static void WarmUp(params string[] folders) => Task.Run(() =>
     {
         foreach (var folder in folders.Where(folder => WarmFolders.TryAdd(folder, true)))

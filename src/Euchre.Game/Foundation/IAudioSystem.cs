@@ -60,9 +60,3 @@ public interface IAudioSystem
 
     void PlayObtainRankName() => PlayAudio("新称号", 0.5f);
 }
-
-/// <summary>Asks for a clip to be played once, at a volume from 0 to 1.</summary>
-public sealed record PlayAudioEvt(AudioClip AudioClip, float VolumnScale);
-
-/// <summary>Asks for a piece of music to start or stop.</summary>
-public sealed record SetMusicOnOffEvt(string MusicID, bool IsOn);

@@ -10,6 +10,3 @@ public interface ILocalizationSystem
 
     void ChangeLanguageTo(LanguageEnum lang);
 }
-
-/// <summary>Sent after every switch of language, also to the one already current.</summary>
-public sealed record ChangeLanguageEvt(LanguageEnum Language);

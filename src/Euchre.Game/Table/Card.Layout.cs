@@ -13,7 +13,8 @@ public sealed partial class Card
     private readonly Image imgFrame = new($"{Const.CARD_IMG_DIR}/custom_frame") { Active = false };
 
     // The frame masks its corners. Clipping twenty turned cards would cost more than all the rest of a frame.
-    private readonly Image imgCustCardback = new() { Active = false, Size = TemplateSize - new Vector2(2 * CustomInset) };
+    private readonly Image imgCustCardback =
+        new() { Active = false, Size = TemplateSize - new Vector2(2 * CustomInset) };
 
     public ClickHandler ClickHandler { get; } = new ClickHandler { Active = false }.Stretched();
 

@@ -56,7 +56,7 @@ public sealed class MatchSandbox(int seed = 1) : Sandbox(seed)
     }
 
     /// <summary>Sends a command in place of whatever step or prompt was waiting.</summary>
-    public void Send(ICommand command)
+    public override void Send(ICommand command)
     {
         (InFlight, Prompt) = (null, null);
         App.Send(command);
@@ -126,14 +126,6 @@ public sealed class MatchSandbox(int seed = 1) : Sandbox(seed)
         Info.ScoreDetailTable[Seats.IsAlly(caller) ? caller : Seats.Human] = ourTricks;
         Info.ScoreDetailTable[Seats.IsAlly(caller) ? Seats.Left : caller] = RoundResult.TrickCount - ourTricks;
         Send(new RoundEndCmd());
-    }
-
-    /// <summary>Collects every event of this kind until the next restart.</summary>
-    public List<T> Record<T>()
-    {
-        var events = new List<T>();
-        App.On<T>(events.Add);
-        return events;
     }
 
     private void ForwardSteps()

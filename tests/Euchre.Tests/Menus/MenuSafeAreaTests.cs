@@ -1,4 +1,3 @@
-using Euchre.Engine.Hosting;
 using Euchre.Engine.Scene;
 using Euchre.Game.Ads;
 using Euchre.Game.Look;

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Euchre.Engine.Framework;
-using Euchre.Game.Foundation;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;

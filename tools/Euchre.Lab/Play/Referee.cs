@@ -3,7 +3,6 @@ using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression.Views;
-using Euchre.Game.Table;
 using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 

@@ -19,7 +19,8 @@ internal sealed class ArtShots : IShotSet
     public void Take(Studio studio)
     {
         var game = studio.Start();
-        foreach (var (name, sheet) in Sheets.Select(s => (s.Name, Sheet(s.Columns, s.Folders))).Append(("widgets", Widgets())))
+        var sheets = Sheets.Select(sheet => (sheet.Name, Sheet(sheet.Columns, sheet.Folders)));
+        foreach (var (name, sheet) in sheets.Append(("widgets", Widgets())))
         {
             var ground = new Box(Color.Hex(0x1E8A4C)).Stretched().With(sheet);
             game.Runtime.Scene.Overlay.Add(ground);

@@ -20,7 +20,11 @@ internal sealed class ShotsCommand : Command
         Add(only);
         SetAction(parsed => Run(
             Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName,
-            new() { Language = parsed.GetRequiredValue(language), Screen = parsed.GetValue(size) ?? ScreenInfo.Default },
+            new DriverOptions
+            {
+                Language = parsed.GetRequiredValue(language),
+                Screen = parsed.GetValue(size) ?? ScreenInfo.Default,
+            },
             parsed.GetValue(only) ?? ""));
     }
 

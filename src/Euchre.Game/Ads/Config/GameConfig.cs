@@ -19,36 +19,3 @@ public sealed record GameConfig
 
     public FacebookConfig Facebook { get; init; } = new();
 }
-
-/// <summary>The ways in which the screen may be held.</summary>
-public sealed record OrientationConfig(bool Landscape = false, bool Portrait = false);
-
-/// <summary>The ad network's identifiers: our own, and those that the mediation network bids with.</summary>
-public sealed record AdmobConfig(
-    string? DevAppId = null,
-    string? DevBannerId = null,
-    string? DevInterId = null,
-    string? DevOpenId = null,
-    string? DevRewardId = null,
-    string? MaxAppId = null,
-    string? MaxBannerId = null,
-    string? MaxInterId = null,
-    string? MaxOpenId = null,
-    string? MaxRewardId = null);
-
-/// <summary>The mediation network's ad units.</summary>
-public sealed record MaxConfig(
-    string? BannerUnitId = null, string? InterUnitId = null, string? RewardUnitId = null, string? OpenUnitId = null);
-
-/// <summary>The attribution service's tokens.</summary>
-public sealed record AdjustConfig(string? AppId = null, string? TargetEventToken = null)
-{
-    /// <summary>The event tokens by the number of wins that earns them.</summary>
-    public Dictionary<int, string> WinCountEvents { get; init; } = [];
-}
-
-/// <summary>The social network's settings by name.</summary>
-public sealed record FacebookConfig
-{
-    public Dictionary<string, string> Settings { get; init; } = [];
-}

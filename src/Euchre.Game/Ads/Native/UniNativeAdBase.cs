@@ -87,6 +87,3 @@ public abstract class UniNativeAdBase
         }
     }
 }
-
-/// <summary>The ordinary native ad.</summary>
-public sealed class UniNativeAd : UniNativeAdBase;

@@ -14,6 +14,3 @@ public interface INativeAd
 
     void reload();
 }
-
-/// <summary>Where the parts of a native ad lie on the screen.</summary>
-public sealed record NativeAdViews(Rect Root, Rect Media, Rect Icon, Rect CallToAction, Rect Headline);

@@ -8,10 +8,3 @@ public interface IAnalyticsService
 
     void LogEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters);
 }
-
-/// <summary>Whether the analytics service has what it needs.</summary>
-public enum DependencyStatus
-{
-    Available,
-    Unavailable,
-}

@@ -10,13 +10,3 @@ public interface IAttributionService
 
     void TrackEvent(string eventToken);
 }
-
-/// <summary>The network and the campaign that an installation is credited to.</summary>
-public sealed record Attribution(string Network, string? Campaign = null);
-
-/// <summary>Whether the attribution service counts what it is sent.</summary>
-public enum AttributionEnvironment
-{
-    Sandbox,
-    Production,
-}

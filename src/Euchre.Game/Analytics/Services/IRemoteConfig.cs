@@ -16,11 +16,3 @@ public interface IRemoteConfig
 
     bool GetBoolean(string key);
 }
-
-/// <summary>How the last fetch of the remote configuration ended.</summary>
-public enum FetchStatus
-{
-    Pending,
-    Success,
-    Failure,
-}

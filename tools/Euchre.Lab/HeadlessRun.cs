@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+using Euchre.Engine.Framework;
+using Euchre.Game;
+using Euchre.LocalServices;
+
+namespace Euchre.Lab;
+
+/// <summary>The game's services on the headless host, run frame by frame, dropped and started again at will.</summary>
+public abstract class HeadlessRun : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    public event Action? Stepped;
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public Runtime Runtime { get; private set; } = null!;
+
+    public LocalServiceSet Services { get; private set; } = null!;
+
+    /// <summary>The game's registry. It is built on first use, so save files may be laid out before.</summary>
+    public EuchreApp App
+    {
+        get
+        {
+            Runtime.MakeCurrent();
+            return EuchreApp.Instance;
+        }
+    }
+
+    /// <summary>Every exception, missing resource and spilled text so far, over all restarts.</summary>
+    public List<Fault> Faults { get; } = [];
+
+    /// <summary>The game seconds so far, over all restarts.</summary>
+    public double GameTime { get; private set; }
+
+    public T Get<T>() where T : class => App.Get<T>();
+
+    /// <summary>A short cut past the controls, for setting a scene up.</summary>
+    public virtual void Send(ICommand command) => App.Send(command);
+
+    /// <summary>Collects the events of one type from now until the next restart.</summary>
+    public List<TEvent> Record<TEvent>()
+    {
+        var events = new List<TEvent>();
+        App.On<TEvent>(events.Add);
+        return events;
+    }
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        Runtime.MakeCurrent();
+        Host.Advance(seconds);
+        Runtime.Update(seconds);
+        GameTime += Runtime.DeltaTime;
+        Stepped?.Invoke();
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Steps until the condition holds, and throws when it does not within the time.</summary>
+    public void RunUntil(
+        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Host.RealTime + seconds; !condition(); Step())
+        {
+            if (Host.RealTime > deadline)
+            {
+                throw new TimeoutException($"Waited {seconds} s in vain for {what}.\n{string.Join('\n', Faults)}");
+            }
+        }
+    }
+
+    /// <summary>Steps until the next event of the type, or the next that matches, has been sent.</summary>
+    public TEvent RunUntil<TEvent>(Predicate<TEvent>? matches = null) where TEvent : class
+    {
+        TEvent? found = null;
+        using var listener = App.On<TEvent>(e => found ??= matches?.Invoke(e) == false ? null : e);
+        RunUntil(() => found is not null, what: typeof(TEvent).Name);
+        return found!;
+    }
+
+    /// <summary>Drops the run as a kill would, and starts another on the same folder.</summary>
+    public void Restart(TimeSpan later = default)
+    {
+        Runtime.Dispose();
+        Start(Host.Now + later);
+    }
+
+    public virtual void Dispose() => Runtime.Dispose();
+
+    /// <summary>Starts a run: the first with no date, and each later one with the date to go on from.</summary>
+    protected abstract void Start(DateTime? date);
+
+    protected void Boot(HeadlessHost host, DateTime? date)
+    {
+        Host = host;
+        Host.StartDate = date ?? Host.StartDate;
+        Runtime = new Runtime(Host);
+        Runtime.Faulted += Faults.Add;
+        Services = LocalServiceSet.Install(Runtime);
+    }
+}
