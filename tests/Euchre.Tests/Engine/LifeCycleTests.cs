@@ -38,7 +38,7 @@ public sealed class LifeCycleTests : Sandbox
         Step();
 
         Assert.Equal(2, calls.Count(call => call == "update b"));
-        Assert.Matches("(?s)broken.*at .*OnUpdate", File.ReadAllText(Folder["euchre.log"]));
+        Assert.Matches("(?s)broken.*at .*LifeCycleTests", File.ReadAllText(Folder["euchre.log"]));
     }
 
     [Fact]
