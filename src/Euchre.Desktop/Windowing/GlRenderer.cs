@@ -8,7 +8,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const int StencilBits = 8;
 
     // Left to itself, Skia holds on to the textures of pictures that are long gone.
-    private const int UnusedTextureMilliseconds = 1500;
+    private const int UnusedTextureMilliseconds = 500;
 
     private const SKColorType Colors = SKColorType.Rgba8888;
 

@@ -67,8 +67,14 @@ public sealed partial class Sprite
 
         // A picture that is known to be opaque, as the table is, needs no blending.
         using var pixels = bitmap.PeekPixels();
-        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        if (pixels.ComputeIsOpaque())
+        {
+            using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+            return SKImage.FromPixelCopy(opaque);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public override string ToString() => Name;
