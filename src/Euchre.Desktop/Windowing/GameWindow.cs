@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ScreenInfo screen)
     {
         this.screen = screen;
+        NativeHeap.GiveLargeBlocksBack();
         Display.Connect();
         var size = Display.WindowSizeFor(screen);
         GlRenderer.RequestBuffers();
