@@ -29,11 +29,11 @@ internal static class Lighting
     public static string Glow(this Picture picture, double radius, string colour, double opacity) =>
         Fill(Disc(radius), picture.Radial($"{colour} 0 {opacity}", $"{colour} 0.5 {opacity * 0.4}", $"{colour} 1 0"));
 
-    /// <remarks>The game's renderer draws the element at full strength, whatever opacity it was given.</remarks>
+    /// <remarks>The game's renderer ignores the element's own opacity; a <c>Faint</c> group around it works.</remarks>
     public static string Blurred(this Picture picture, double deviation, string element) =>
         With($"filter=\"{picture.Blur(deviation)}\"", element);
 
     /// <summary>The shadow of a shape that floats <paramref name="height"/> above the ground.</summary>
     public static string Shadow(this Picture picture, string outline, double height, double opacity = 0.35) =>
-        At(0, height, picture.Blurred(height * BlurPerHeight, Fill(outline, Shade, opacity)));
+        At(0, height, picture.Blurred(height * BlurPerHeight, Faint(opacity, Fill(outline, Shade))));
 }
