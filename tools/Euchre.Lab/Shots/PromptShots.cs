@@ -16,6 +16,7 @@ internal sealed class PromptShots : IShotSet
         Snap<CompeteOpeningAnimPanel>(studio, game, after: 0.65f, "-dissolve");
         Snap<Ask1stBidPanel>(studio, game);
         game.Tap<Ask1stBidPanel>("btnPass");
+        Snap<RoundPointPanel>(studio, game, after: 0.8f);
         Snap<Ask2ndBidPanel>(studio, game);
         Snap<Ask2ndBidPanel>(studio, game, after: 5.2f, "-idle");
         game.Tap<Ask2ndBidPanel>("btnPass");

@@ -26,7 +26,8 @@ internal sealed class ResultShots : IShotSet
         foreach (var type in Enum.GetValues<CelebrateAnimPanel.PanelType>().Skip(1))
         {
             game.Send(new ShowCelebrateAnimCmd(type));
-            Snap(studio, game, 2.9f, $"CelebrateAnimPanel-{type.ToString().ToLowerInvariant()}");
+            var variant = type == CelebrateAnimPanel.PanelType.MAKERMASTER ? "" : $"-{type}".ToLowerInvariant();
+            Snap(studio, game, 2.9f, $"CelebrateAnimPanel{variant}");
         }
     }
 
