@@ -18,7 +18,11 @@ public sealed partial class ProfilePanel : SheetPanel
         OnTap(btnEditPlayerName, inputFieldPlayerName.BeginEditing);
         inputFieldPlayerName.EditingEnded += Rename;
 
-        On<ShowProfilePanelEvt>(_ => ShowPanelAnim());
+        On<ShowProfilePanelEvt>(_ =>
+        {
+            ShowName();
+            ShowPanelAnim();
+        });
         On<ChangeAvatarEvt>(e => imgAvatar.Show(e.AvatarID));
         On<GainExperienceEvt>(e => ShowLevel(e.Level, e.Exp));
         On<LevelUpEvt>(e => txtRankName.Level = e.Level);
@@ -27,17 +31,26 @@ public sealed partial class ProfilePanel : SheetPanel
 
     protected override void OnStart()
     {
-        inputFieldPlayerName.Value = Settings.PlayerName.Value;
+        ShowName();
         imgAvatar.Show(Settings.PlayerAvatarID.Value);
         txtRankName.Level = Levels.Level;
         ShowLevel(Levels.Level, Levels.Exp);
     }
 
+    private static bool IsDefaultName => Settings.PlayerName.Value == SettingChoices.DefaultPlayerName;
+
+    // The stored default is one fixed word, which saves rely on; the player sees it in their own language.
+    private static string DefaultNameShown => Localize("_label_player");
+
     private void Rename(string typed)
     {
-        Send(new ChangePlayerNameCmd(typed));
-        inputFieldPlayerName.Value = Settings.PlayerName.Value;
+        // Leaving the shown word as it was keeps the default, so that it still follows the language.
+        var isUnchanged = IsDefaultName && typed.Trim() == DefaultNameShown;
+        Send(new ChangePlayerNameCmd(isUnchanged ? null : typed));
+        ShowName();
     }
+
+    private void ShowName() => inputFieldPlayerName.Value = IsDefaultName ? DefaultNameShown : Settings.PlayerName.Value;
 
     private void ShowLevel(int level, int exp)
     {

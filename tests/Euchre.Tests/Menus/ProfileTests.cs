@@ -13,7 +13,7 @@ public sealed class ProfileTests : IDisposable
 {
     private readonly Driver game = new();
 
-    public ProfileTests() => OpenProfile();
+    public ProfileTests() => OpenProfile(game);
 
     public void Dispose()
     {
@@ -25,28 +25,49 @@ public sealed class ProfileTests : IDisposable
     public void TheNameIsTrimmedAndCutToSevenUnitsAndShownAsTyped()
     {
         var field = game.Find<TextField>();
-        (string Typed, string Stored)[] names =
+        (string Typed, string Stored, string Shown)[] names =
         [
-            ("   ", "Name"),
-            ("  Alexandra ", "Alexand"),
-            ("Hello😀!", "Hello😀"),
-            ("Hello!😀", "Hello!"),
-            ("</size>", "</size>"),
+            ("   ", "Name", "Player"),
+            ("  Alexandra ", "Alexand", "Alexand"),
+            ("Hello😀!", "Hello😀", "Hello😀"),
+            ("Hello!😀", "Hello!", "Hello!"),
+            ("</size>", "</size>", "</size>"),
         ];
-        foreach (var (typed, stored) in names)
+        foreach (var (typed, stored, shown) in names)
         {
             game.Tap<ProfilePanel>("btnEditPlayerName");
             Array.ForEach([.. field.Value], _ => game.Press(Key.Backspace));
             game.Runtime.Input.Type(typed);
             game.Press(Key.Enter);
-            Assert.Equal((stored, stored), (game.Get<ISettingsModel>().PlayerName.Value, field.Content));
+            Assert.Equal((stored, shown), (game.Get<ISettingsModel>().PlayerName.Value, field.Content));
         }
 
         // Read as a tag, it would take no room.
         game.Restart();
-        OpenProfile();
+        OpenProfile(game);
         Assert.Equal("</size>", game.Find<TextField>().Content);
         Assert.True(game.Find<TextField>().ContentSize.X > 100);
+    }
+
+    // Saves rely on the one stored default, which the player reads in their own language.
+    [Fact]
+    public void TheDefaultNameShowsInThePlayersLanguageAndIsKeptWhenLeftAsShown()
+    {
+        using var french = new Driver(new DriverOptions { Language = "fr" });
+        OpenProfile(french);
+        var field = french.Find<TextField>();
+        var name = french.Get<ISettingsModel>().PlayerName;
+        Assert.Equal(("Name", "Joueur"), (name.Value, field.Content));
+
+        french.Tap<ProfilePanel>("btnEditPlayerName");
+        french.Press(Key.Enter);
+        Assert.Equal(("Name", "Joueur"), (name.Value, field.Content));
+
+        french.Tap<ProfilePanel>("btnEditPlayerName");
+        french.Runtime.Input.Type("s");
+        french.Press(Key.Enter);
+        Assert.Equal(("Joueurs", "Joueurs"), (name.Value, field.Content));
+        Assert.Empty(french.Faults);
     }
 
     [Fact]
@@ -65,7 +86,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(0, game.Find<AvatarSelectPanel>().Descendants<ScrollView>().Single().Offset);
 
         game.Restart();
-        OpenProfile();
+        OpenProfile(game);
         game.TapAndSettle<ProfilePanel>("btnAvatar");
         Assert.Contains("[16]", game.Items<AvatarSelectPanel>());
         Assert.False(game.Find<AvatarSelectPanel>("lock_avatar_16").Active);
@@ -98,7 +119,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(new(350, 148.5f + rise), game.Find<RankNamePanel>("content").Position);
     }
 
-    private void OpenProfile()
+    private static void OpenProfile(Driver game)
     {
         game.RunToPrompt();
         game.TapInBar("btnSettings");
