@@ -54,7 +54,7 @@ public sealed partial class ProfilePanel : SheetPanel
 
     private void ShowLevel(int level, int exp)
     {
-        txtLevel.Content = $"Lv.{level}";
+        txtLevel.Content = Localize("_label_level", level);
         expBar.Show(exp, Levels.GetRequiredExpToLvlUp(level));
     }
 }

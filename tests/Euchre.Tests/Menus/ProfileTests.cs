@@ -58,6 +58,7 @@ public sealed class ProfileTests : IDisposable
         var field = french.Find<TextField>();
         var name = french.Get<ISettingsModel>().PlayerName;
         Assert.Equal(("Name", "Joueur"), (name.Value, field.Content));
+        Assert.Contains("Niv.\u00a01", french.TextsOf<ProfilePanel>());
 
         french.Tap<ProfilePanel>("btnEditPlayerName");
         french.Press(Key.Enter);

@@ -46,7 +46,7 @@ public sealed class AchievementItem : GoalItem
         }
 
         ShowProgress(bean.curProgress, target, bean.GetRewardExp(), isComplete);
-        levelText.Content = $"LV.{bean.unlockLevel}";
+        levelText.Content = string.Format(TransferSystem.GetStringByKey("_label_level_cap"), bean.unlockLevel);
         lockObject.SafeActive(!isUnlocked);
         (Medal.Alpha, lineImage.Alpha) = isUnlocked ? (1, 1) : (0.5f, 0.7f);
 

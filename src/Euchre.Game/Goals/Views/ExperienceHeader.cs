@@ -77,7 +77,7 @@ public sealed partial class ExperienceHeader : View
     private void Show(int level, int exp)
     {
         (shownLevel, shownExp) = (level, exp);
-        levelText.Content = $"LV. {level}";
+        levelText.Content = Localize("_goal_level", level);
         experience.Show(exp, Levels.GetRequiredExpToLvlUp(level));
     }
 

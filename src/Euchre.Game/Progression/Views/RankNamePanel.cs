@@ -43,6 +43,6 @@ public sealed class RankNamePanel() : DropPanel("_title_ranks", tip: new(350, 14
 
         itemUnknown.BringToFront();
         itemUnknown.Active = nextRankLevel <= ILevelExpSystem.MaxLevel;
-        txtNextLevel.Content = $"LV.{nextRankLevel}";
+        txtNextLevel.Content = Localize("_label_level_cap", nextRankLevel);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class GainExperiencePanel : GamePanel
     private void ShowProgress(int level, float exp)
     {
         var required = Levels.GetRequiredExpToLvlUp(level);
-        txtLevel.Content = $"Lv.{level}";
+        txtLevel.Content = Localize("_label_level", level);
         sliderExp.Show((int)exp, required);
 
         // Between whole points too, or the short bars of the first levels would move in jerks.
