@@ -45,7 +45,7 @@ internal sealed class BareTrial
     private static SKImage Picture(string name, SKSizeI size) =>
         Resources.LoadSprite($"Images/{name}")!.Rasterise(size);
 
-    private void Draw(SKCanvas canvas, SKRect viewport)
+    public void Draw(SKCanvas canvas, SKRect viewport)
     {
         angle++;
         canvas.Scale(viewport.Width / background.Width);

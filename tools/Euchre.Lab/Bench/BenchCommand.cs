@@ -14,15 +14,20 @@ internal sealed class BenchCommand : Command
         ["start"] = ResumeTrial.MeasureStart,
         ["rest"] = ResumeTrial.MeasureRest,
         ["round"] = RoundTrial.Run,
+        ["rest_cpu"] = CpuTrial.MeasureRest,
+        ["prompt_cpu"] = CpuTrial.MeasurePrompt,
+        ["bare_cpu"] = CpuTrial.MeasureBare,
     };
 
     // A figure that is measured several times counts with its median.
-    private static readonly string[] Schedule = ["bare", "start", "bare", "round", "start", "bare", "start", "rest"];
+    private static readonly string[] Schedule = [
+        "bare", "start", "bare", "round", "start", "bare", "start", "rest", "bare_cpu", "rest_cpu", "prompt_cpu",
+    ];
 
     private static readonly string[] Figures =
     [
         "start_ms", "bare_start_ms", "frame_ms", "bare_frame_ms", "frame_p99_ms",
-        "rest_alloc_bytes", "rss_mb", "bare_rss_mb", "save_ms",
+        "rest_alloc_bytes", "rss_mb", "bare_rss_mb", "save_ms", "rest_cpu_pct", "prompt_cpu_pct", "bare_cpu_pct",
     ];
 
     public BenchCommand()
@@ -70,7 +75,7 @@ internal sealed class BenchCommand : Command
     {
         // On a real disk, since the flush is a part of what a save costs.
         using var folder = new TempFolder(Path.GetTempPath());
-        if (name is "start" or "rest")
+        if (name is "start" or "rest" or "rest_cpu" or "prompt_cpu")
         {
             SaveAtFirstCard(folder.Path);
         }
