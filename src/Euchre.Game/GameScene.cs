@@ -41,6 +41,7 @@ public sealed class GameScene : Node
 
         // Celebrations and results
         new ScoreDisplayPanel(),
+        new TableDim(),
         new CelebrateAnimPanel(),
         new GainExperiencePanel(),
         new ObtainRankNamePanel(),

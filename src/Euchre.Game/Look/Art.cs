@@ -15,4 +15,7 @@ public static class Art
 
     /// <summary>A dark sheet that fills its parent and keeps the pointer from what is behind it.</summary>
     public static Box Backdrop() => new Box(Palette.Mask).Stretched().Solid();
+
+    /// <summary>A clear sheet that fills its parent and keeps the pointer from what is behind it.</summary>
+    public static Box Blocker() => new Box(Color.Clear).Stretched().Solid();
 }

@@ -1,12 +1,18 @@
 using System.Numerics;
 using Euchre.Engine.Animation;
+using Euchre.Engine.Scene;
+using Euchre.Engine.Widgets;
 using Euchre.Game.Debugging;
+using Euchre.Game.Foundation;
+using Euchre.Game.Goals;
+using Euchre.Game.Goals.Views;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
 using Euchre.Game.Table;
 using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
+using Euchre.Tests.Goals;
 using static Euchre.Game.Table.Results.CelebrateAnimPanel;
 
 namespace Euchre.Tests.Table;
@@ -85,6 +91,40 @@ public class ResultTests
         game.Tap<ObtainRankNamePanel>("btnMask", patience: 0);
         game.Run(0.5f);
         Assert.True(game.Find<RoundEndPanel>().IsVisible);
+        Assert.Empty(game.Faults);
+    }
+
+    // Sampled at every frame, from the round's last trick to the confirmation of its result.
+    [Fact]
+    public void TheTableStaysDimmedFromOneLinkOfTheChainToTheNext()
+    {
+        using var game = new Driver();
+        game.Step();
+        game.App.SetLevel(4, exp: game.Get<ILevelExpSystem>().GetRequiredExpToLvlUp(4) - 1);
+        game.App.Tasks[0].curProgress = game.App.Tasks[0].target;
+        game.Get<DailyTaskSystem>().SaveDailyTask();
+        Type[] chain =
+        [
+            typeof(CelebrateAnimPanel), typeof(GainExperiencePanel), typeof(ObtainRankNamePanel), typeof(GoalPanel),
+            typeof(RoundEndPanel),
+        ];
+        var samples = new List<(float Showing, Type? Link)>();
+        var autoplayer = new Autoplayer(game);
+        autoplayer.PlayUntil(() => game.Get<IMatchInfoModel>().GameStage == GameStage.ROUND_END);
+        game.Stepped += () => samples.Add((TableShowing(game), game.VisiblePanels()
+            .Select(panel => panel.GetType()).LastOrDefault(chain.Contains)));
+
+        autoplayer.PlayUntil(() => game.CanTap(game.Find<RoundEndPanel>("btnConfirm")));
+        var confirmed = samples.Count;
+        game.Tap<RoundEndPanel>("btnConfirm");
+        game.Run(0.3f);
+
+        var dimmed = 1 - Const.PANEL_MASK_ALPHA + 0.005f;
+        var chainShown = samples[samples.FindIndex(s => s.Showing < dimmed)..confirmed];
+        Assert.Equal(chain[1..], chainShown.Select(s => s.Link).Distinct().Where(link => link is not null)
+            .Where(link => link != typeof(CelebrateAnimPanel)));
+        Assert.All(chainShown, s => Assert.InRange(s.Showing, 0, dimmed));
+        Assert.Equal(1, TableShowing(game));
         Assert.Empty(game.Faults);
     }
 
@@ -198,6 +238,25 @@ public class ResultTests
         Assert.False(game.Find<RoundEndPanel>().IsVisible);
         Assert.Empty(game.Faults);
     }
+
+    /// <summary>The share of the table's light that comes through the dark sheets over the whole screen.</summary>
+    private static float TableShowing(Driver game)
+    {
+        var screen = game.Runtime.Scene.Rect;
+        return game.Runtime.Scene.Descendants<Box>()
+            .Where(sheet => sheet is { IsVisible: true, Color: { R: 0, G: 0, B: 0, A: > 0 } }
+                && Covers(sheet, screen.Min + Vector2.One) && Covers(sheet, screen.Max - Vector2.One))
+            .Aggregate(1f, (showing, sheet) => showing * (1 - (sheet.Color.A * Opacity(sheet))));
+    }
+
+    private static bool Covers(Node sheet, Vector2 point)
+    {
+        var (a, b) = (sheet.ToWorld(sheet.Rect.Min), sheet.ToWorld(sheet.Rect.Max));
+        return Vector2.Min(a, b) is var low && Vector2.Max(a, b) is var high
+            && point.X >= low.X && point.Y >= low.Y && point.X <= high.X && point.Y <= high.Y;
+    }
+
+    private static float Opacity(Node node) => node.Parent is null ? 1 : Math.Min(node.Alpha, 1) * Opacity(node.Parent);
 
     /// <summary>A table on which nothing moves or is asked, with the record of a round that paid nothing yet.</summary>
     private static Driver Idle()

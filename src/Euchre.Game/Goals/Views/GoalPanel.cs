@@ -1,5 +1,6 @@
 using Euchre.Game.Progression;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Game.Goals.Views;
 
@@ -7,7 +8,7 @@ namespace Euchre.Game.Goals.Views;
 /// Lists the day's tasks and the achievements, and turns their rewards into experience. The player opens it to claim
 /// achievements; after a round it opens by itself, claims the finished tasks and leads on to the round's result.
 /// </summary>
-public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePanel
+public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePanel, ITableDimmer
 {
     private const string TweenId = nameof(GoalPanel);
     private const int NoOpening = 0;
@@ -22,6 +23,9 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
     private bool isClaiming;
 
     public bool IsBusy { get; set; }
+
+    /// <summary>After a round, the table stays dimmed from the panel's opening to the round's result.</summary>
+    public bool DimsTable => IsAfterRound;
 
     private bool IsAfterRound => openInfo == ShowGoalPanelCmd.AfterRound;
 
@@ -134,7 +138,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
     private void PoseHiding(float time) => Pose(PopupMotion.ClosingScale(time), 1 - Ease.OutQuad.At(time));
 
     private void Pose(float scale, float alpha) =>
-        (DialogPanel.Scale, DialogPanel.Alpha, backdrop.Alpha) = (scale, alpha, alpha);
+        (DialogPanel.Scale, DialogPanel.Alpha, backdrop.Alpha) = (scale, alpha, IsAfterRound ? 0 : alpha);
 
     private void EndHide()
     {

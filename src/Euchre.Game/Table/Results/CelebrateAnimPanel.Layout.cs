@@ -10,7 +10,6 @@ public sealed partial class CelebrateAnimPanel
     private readonly Wings frontWings = new("{0}", root: new(180, 340), pivot: new(0.08f, 0.7f));
     private readonly Trumpets upTrumpets = new([100, 117, 123, 130], y: 400, angle: 38);
     private readonly Trumpets trumpets = new([85, 105, 130, 150], y: 240, angle: 6);
-    private Box imgBg = null!;
     private Image imgSpinLight = null!;
     private Node rippleContent = null!;
     private Image imgBoard = null!;
@@ -22,7 +21,7 @@ public sealed partial class CelebrateAnimPanel
 
     protected override Node[] Build() =>
     [
-        imgBg = Art.Backdrop(),
+        Art.Blocker(),
         imgSpinLight = new Image($"{Pictures}/light").Sized(1075).At(0, BoardY),
         rippleContent = new Node().At(0, BoardY).With(Ring(), Ring(), Ring()),
         backWings,

@@ -1,7 +1,7 @@
 namespace Euchre.Game.Table.Results;
 
 /// <summary>Marks a remarkable round with a short animation, which a tap anywhere cuts short.</summary>
-public sealed partial class CelebrateAnimPanel : GamePanel
+public sealed partial class CelebrateAnimPanel : GamePanel, ITableDimmer
 {
     private const string CelebrationId = "CelebrateAnim";
     private const float IntroSeconds = 0.15f;
@@ -18,6 +18,8 @@ public sealed partial class CelebrateAnimPanel : GamePanel
         EUCHRED = 3,
         WIPEOUT = 4,
     }
+
+    public bool DimsTable => IsOpen;
 
     public Tween CelebrateAnim(PanelType roundEndResult)
     {
@@ -82,10 +84,7 @@ public sealed partial class CelebrateAnimPanel : GamePanel
     {
         imgBoard.Sprite = Resources.LoadSprite($"{Pictures}/board/board_{(style.IsTriumph ? "gold" : "grey")}");
         (imgBoard.Color, imgBoard.Rotation) = (Color.Clear, new(0, 90, 0));
-        return Tweens.Together(
-            imgBg.Faded(0).FadeTo(1, FadeSeconds),
-            imgBoard.TintTo(Color.White, 0.6f),
-            imgBoard.RotateTo(Vector3.Zero, 0.6f));
+        return Tweens.Together(imgBoard.TintTo(Color.White, 0.6f), imgBoard.RotateTo(Vector3.Zero, 0.6f));
     }
 
     private Tween WordAnim(CelebrationStyle style)

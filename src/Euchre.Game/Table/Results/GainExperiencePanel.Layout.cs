@@ -13,7 +13,6 @@ public sealed partial class GainExperiencePanel
         new(StreakStrArr[ShortestStreak], 0, "card_gold"),
     ];
 
-    private Box imgBg = null!;
     private Node bgRectTrans = null!;
     private Image imgSpinLight = null!;
     private Dialog content = null!;
@@ -26,7 +25,7 @@ public sealed partial class GainExperiencePanel
 
     protected override Node[] Build() =>
     [
-        imgBg = Art.Backdrop(),
+        Art.Blocker(),
         bgRectTrans = new Column(spacing: 48).Sized(880, 0).At(0, 110).With(
             new Node().Sized(0, 210).With(
                 imgSpinLight = new Image("Images/celebrate/light").Sized(900).At(0, -16),

@@ -4,7 +4,7 @@ using Euchre.Game.Progression;
 namespace Euchre.Game.Table.Results;
 
 /// <summary>Shows what the round paid in experience, and fills the level's bar with it.</summary>
-public sealed partial class GainExperiencePanel : GamePanel
+public sealed partial class GainExperiencePanel : GamePanel, ITableDimmer
 {
     private const string ShowId = nameof(GainExperiencePanel);
     private const int ShortestStreak = 2;
@@ -16,6 +16,8 @@ public sealed partial class GainExperiencePanel : GamePanel
         "_pointup_sensational_six", "_pointup_lucky_seven", "_pointup_great_eight", "_pointup_nifty_nine",
         "_pointup_perfect_ten",
     ];
+
+    public bool DimsTable => IsOpen;
 
     private static ILevelExpSystem Levels => Get<ILevelExpSystem>();
 
@@ -30,13 +32,13 @@ public sealed partial class GainExperiencePanel : GamePanel
         Reveal();
         Interactable = true;
         bgRectTrans.Scale = txtCloseHint.Scale = itemRoundComplete.Scale = 0;
-        imgBg.Alpha = content.Body.Alpha = 0;
+        content.Body.Alpha = 0;
         txtRankName.Content = Levels.GetRankNameByLevel(round.OriLevel);
         ShowProgress(round.OriLevel, round.OriExp);
         Audio.PlayGainExp();
         Timeline()
             .WithId(ShowId)
-            .AppendTogether(bgRectTrans.ScaleTo(1, 0.4f), imgBg.FadeTo(1, 0.4f), content.Body.FadeTo(1, 0.4f))
+            .AppendTogether(bgRectTrans.ScaleTo(1, 0.4f), content.Body.FadeTo(1, 0.4f))
             .Call(() => Timeline().Append(imgSpinLight.Spin(secondsPerTurn: 8)))
             .Call(() => itemRoundComplete.Scale = 1)
             .AppendTogether(FillBarAnim(round.OriLevel, round.OriExp), RewardLinesAnim(round.GainExpItemIndice))

@@ -3,7 +3,7 @@ using Euchre.Game.Progression;
 namespace Euchre.Game.Table.Results;
 
 /// <summary>Presents a newly reached rank name, and waits for a tap.</summary>
-public sealed class ObtainRankNamePanel : GamePanel
+public sealed class ObtainRankNamePanel : GamePanel, ITableDimmer
 {
     private Image imgSpinLight = null!;
     private Text txtRankName = null!;
@@ -11,9 +11,11 @@ public sealed class ObtainRankNamePanel : GamePanel
     private TapHint tapHint = null!;
     private Button btnMask = null!;
 
+    public bool DimsTable => IsOpen;
+
     protected override Node[] Build() =>
     [
-        Art.Backdrop(),
+        Art.Blocker(),
         imgSpinLight = new Image("Images/celebrate/light").Sized(1000).At(0, 400),
         new Image("Images/Result/rank_emblem").Sized(546, 416).At(0, 430),
         new Dialog("_title_new_rank", width: 840)

@@ -17,7 +17,7 @@ public sealed partial class RoundEndPanel
 
     protected override Node[] Build() =>
     [
-        Art.Backdrop(),
+        Art.Blocker(),
         content = new ScoreBoard(footRoom: 134).At(0, 70).With(
             cgWin = new Node().At(Anchor.Top, 0, -290).With(
                 imgShineLight = Art.Image("glow").Sized(820, 500).Tinted(Palette.Gold),

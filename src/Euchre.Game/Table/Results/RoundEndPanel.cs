@@ -4,9 +4,11 @@ using Euchre.Game.Menus;
 namespace Euchre.Game.Table.Results;
 
 /// <summary>Counts the round's points in, announces a game's winner, and leads on to the next round or game.</summary>
-public sealed partial class RoundEndPanel : GamePanel
+public sealed partial class RoundEndPanel : GamePanel, ITableDimmer
 {
     private const float GrowSeconds = 0.67f;
+
+    private bool isLeaving;
 
     /// <summary>Whether the round also ended the game.</summary>
     public enum OpenType
@@ -24,8 +26,12 @@ public sealed partial class RoundEndPanel : GamePanel
         tierScoreRT.Points.Content = isGain ? $"+{addTierScore}" : $"{addTierScore}";
     }
 
+    /// <summary>Until the panel begins to fade for good.</summary>
+    public bool DimsTable => IsOpen && !isLeaving;
+
     public Tween ShowPanelAnim(int roundCount, int[] oriTeamScoreTab, int[] curTeamScoreTab, OpenType openType)
     {
+        isLeaving = false;
         content.Show(roundCount, oriTeamScoreTab);
         var isWin = ShowGains(oriTeamScoreTab, curTeamScoreTab);
         var (scorer, points) = isWin ? (content.Ally, curTeamScoreTab[0]) : (content.Rival, curTeamScoreTab[1]);
@@ -37,7 +43,7 @@ public sealed partial class RoundEndPanel : GamePanel
     public void ShowPanel(int roundCount, int[] oriTeamScoreTab, int[] curTeamScoreTab, OpenType openType)
     {
         Reveal();
-        Interactable = true;
+        (Interactable, isLeaving) = (true, false);
         content.Show(roundCount, curTeamScoreTab);
         var isWin = ShowGains(oriTeamScoreTab, curTeamScoreTab);
         if (openType == OpenType.GAME_OVER)
@@ -48,7 +54,7 @@ public sealed partial class RoundEndPanel : GamePanel
         }
     }
 
-    public Tween HidePanelAnim(ICommand? afterAnimCmd) => FadeOutAnim().OnComplete(() =>
+    public Tween HidePanelAnim(ICommand? afterAnimCmd) => LeaveAnim().OnComplete(() =>
     {
         if (afterAnimCmd is not null)
         {
@@ -64,6 +70,7 @@ public sealed partial class RoundEndPanel : GamePanel
         SetTierScoreContent(RivalTeamTierScoreRT, tierPoints[1]);
         return Tweens.Together(content.Ally.TransTierScoreAnim(), content.Rival.TransTierScoreAnim())
             .Append(AllyTeamTierScoreRT.ScaleTo(1.2f, 0.5f))
+            .Call(() => isLeaving = true)
             .Append(this.FadeTo(0, FadeSeconds))
             .OnComplete(StopTweens);
     }
@@ -72,6 +79,12 @@ public sealed partial class RoundEndPanel : GamePanel
     {
         On<ShowRoundEndPanelEvt>(_ => OnShowRoundEndPanel());
         OnTap(btnConfirm, OnBtnConfirmClick);
+    }
+
+    private Sequence LeaveAnim()
+    {
+        isLeaving = true;
+        return FadeOutAnim();
     }
 
     private void OnShowRoundEndPanel()
