@@ -96,18 +96,8 @@ public sealed class Autoplayer(Driver game, int seed = 1)
         : Driver.Part(panel, name) is var control && game.CanTap(control) ? [control]
         : [];
 
-    private IEnumerable<Node> WaysBackFrom(Node panel)
-    {
-        // With the tier page closed over a finished game, the next one starts by opening the page again.
-        var isFinished = game.Get<IMatchInfoModel>().GameStage == GameStage.GAME_OVER;
-        string[] names = panel switch
-        {
-            NaviBarPanel when isFinished => ["btnTier", "btnMore"],
-            NaviBarPanel or ScoreDisplayPanel => ["btnMask"],
-            _ => [],
-        };
-        return names.Select(name => Driver.Part(panel, name));
-    }
+    private static IEnumerable<Node> WaysBackFrom(Node panel) =>
+        panel is NaviBarPanel or ScoreDisplayPanel ? [Driver.Part(panel, "btnMask")] : [];
 
     private Node? Advice(List<Node> choices)
     {

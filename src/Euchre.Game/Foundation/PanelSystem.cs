@@ -79,7 +79,7 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
 
     public void HideShyPanels()
     {
-        foreach (var panel in container.Values.OfType<IShyPanel>())
+        foreach (var panel in container.Values.OfType<IShyPanel>().Where(panel => panel.IsOpen))
         {
             panel.HidePanelAnim();
         }

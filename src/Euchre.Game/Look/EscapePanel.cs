@@ -53,14 +53,14 @@ public abstract class EscapePanel : GeneralPanel, ICanEscapePanel
     {
         if (Panels.PanelStack.Contains(this))
         {
-            BeginHide();
+            BeginHide(atOnce: true);
             EndHide();
         }
     }
 
     protected Tween HidePanelAnim(Action<float> pose)
     {
-        BeginHide();
+        BeginHide(atOnce: false);
         return Move(pose, EndHide);
     }
 
@@ -71,6 +71,11 @@ public abstract class EscapePanel : GeneralPanel, ICanEscapePanel
 
     /// <summary>Runs as it comes into sight: the moment to fill it and to scroll its lists to their start.</summary>
     protected virtual void OnShowing()
+    {
+    }
+
+    /// <summary>Runs as it begins to close, before its own motion: the moment to close what belongs to it.</summary>
+    protected virtual void OnHiding(bool atOnce)
     {
     }
 
@@ -115,7 +120,11 @@ public abstract class EscapePanel : GeneralPanel, ICanEscapePanel
         (motion, IsBusy, Interactable) = (null, false, true);
     }
 
-    private void BeginHide() => (IsOpen, IsBusy, Interactable) = (false, true, false);
+    private void BeginHide(bool atOnce)
+    {
+        (IsOpen, IsBusy, Interactable) = (false, true, false);
+        OnHiding(atOnce);
+    }
 
     private void EndHide()
     {

@@ -4,6 +4,7 @@ using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
 using Euchre.Game.Progression.Views;
+using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
 using Euchre.Tests.Menus;
 
@@ -80,6 +81,93 @@ public sealed class TierPageTests
         game.TapInBar("btnTier");
 
         AssertStanding(game, 135, "Gold V");
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData("btnConfirm", false)]
+    [InlineData("btnClose", false)]
+    [InlineData(null, false)]
+    [InlineData("btnClose", true)]
+    [InlineData(null, true)]
+    public void EveryWayOffThePageOverAFinishedGameLeadsToTheNextGame(string? button, bool isResumed)
+    {
+        using var game = new Driver(new DriverOptions().AtTierScore(131));
+        StartFlight(game, isWon: true);
+        RunFlightAgainstTheBackKey(game);
+        if (isResumed)
+        {
+            game.Restart();
+            game.Run(0.1f);
+        }
+
+        var started = game.Record<RestartNextGameEvt>();
+        if (button is null)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap<TierPanel>(button);
+        }
+
+        new Autoplayer(game).PlayUntil(() => game.Get<IMatchInfoModel>().GameStage == GameStage.PLAY, seconds: 60);
+        Assert.Single(started);
+        Assert.Empty(game.Faults);
+    }
+
+    // The page may be opened while the results are still on their way: leaving it goes back to them, not past them.
+    [Theory]
+    [InlineData("btnConfirm")]
+    [InlineData("btnClose")]
+    [InlineData(null)]
+    public void ThePageOpenedOverAGamesResultsGoesBackToThem(string? button)
+    {
+        using var game = new Driver(new DriverOptions().AtTierScore(131));
+        game.PlayToGameOver(isWon: true);
+        var started = game.Record<RestartNextGameEvt>();
+        game.Send(new ShowTierPanelCmd());
+        game.Run(0.8f);
+        Assert.Contains("Resume", game.TextsOf<TierPanel>());
+
+        if (button is null)
+        {
+            game.BackAndSettle();
+        }
+        else
+        {
+            game.TapAndSettle<TierPanel>(button);
+        }
+
+        Assert.Empty(started);
+        Assert.False(game.Find<TierPanel>().IsVisible);
+        game.Tap<RoundEndPanel>("btnConfirm");
+        RunFlightAgainstTheBackKey(game);
+        AssertStanding(game, 135, "Gold V");
+        Assert.Contains("Play", game.TextsOf<TierPanel>());
+        PlayNextGame(game);
+        Assert.False(game.Find<RoundEndPanel>().IsVisible);
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void ABidPromptClosesTheExplanationWithItsPage()
+    {
+        using var game = new Driver(new DriverOptions().AtTierScore(160));
+        var log = new List<string>();
+        game.Runtime.LogFile.Written += (_, line) => log.Add(line);
+        game.Step();
+        game.Send(new ShowTierPanelCmd());
+        game.TapAndSettle<TierPanel>("btnQA");
+        Assert.True(game.Find<TierQAPanel>().IsOpen);
+
+        game.RunUntil<Ask1stBidEvt>();
+        game.Run(0.5f);
+
+        Assert.False(game.Find<TierQAPanel>().IsVisible);
+        Assert.Empty(game.Panels.PanelStack);
+        Assert.True(game.CanTap(game.Find<Ask1stBidPanel>("btnPass")));
+        Assert.DoesNotContain(log, line => line.Contains("is not on the top"));
         Assert.Empty(game.Faults);
     }
 

@@ -114,6 +114,7 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
         Page.UpdateEntriesIndexAndArrow(to);
         Page.LoadTierInfoLogo(Result.OriTierInfo);
         var playerLabel = AddLabel(tempAnimTopLayer, gains[0]).Scaled(0);
+        Page.TakeResult();
 
         Scale = 1;
         flight = Tweens.Sequence()
