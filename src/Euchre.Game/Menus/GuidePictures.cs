@@ -31,9 +31,9 @@ internal static class GuidePictures
         .. Enumerable.Range(0, 3).Select(i => Back(isOurs: false).Scaled(1.3f).Turned(12 - 4 * i).At(-26 + 9 * i, 78)),
         Lit(Face("h13")).Scaled(1.3f).Turned(-4).At(12, 82),
         Seat(avatarID: 5, isOurs: false).At(-290, -16),
-        Bubble("_btn_pass", Palette.Red).At(-290, 136),
+        Bubble("_sign_pass_bid", Palette.Red).At(-290, 136),
         Seat(avatarID: 1, isOurs: true).At(290, -16),
-        Bubble("_btn_order_up", Palette.Blue).At(290, 136),
+        Bubble("_guide_order_up", Palette.Blue).At(290, 136),
         Art.Icon("arrow_up", 76).Tinted(Palette.Gold).Turned(180).At(0, -124),
         TrumpSign().Scaled(1.2f).At(0, -226),
     ];
