@@ -21,8 +21,9 @@ public sealed class ScoreDisplayPanel : GamePanel, IShyPanel
     protected override Node[] Build() =>
     [
         Art.Backdrop(),
-        content = new ScoreBoard(footRoom: 0).At(0, 100),
-        new TapHint().At(0, -270),
+        // High enough that the hint beneath it stays clear of the player's own board.
+        content = new ScoreBoard(footRoom: 0).At(0, 160),
+        new TapHint().At(0, -190),
         btnMask = Buttons.Mask(),
     ];
 
