@@ -72,12 +72,13 @@ public sealed partial class TeamBoard : Node
 
     public void TurnWhite() => imgBg.Color = imgAvatar.Color = Color.White;
 
+    /// <summary>Lights up the board's background for a moment; the avatar on it keeps its own colours.</summary>
     public Tween ShineAnim()
     {
         var shine = new Material("Shaders/brightness");
         return shine.TweenTo(Brightness, 0.5f, 0.1f).AndBack()
-            .OnStart(() => imgBg.Material = imgAvatar.Material = shine)
-            .OnComplete(() => imgBg.Material = imgAvatar.Material = null);
+            .OnStart(() => imgBg.Material = shine)
+            .OnComplete(() => imgBg.Material = null);
     }
 
     public Tween ShowDealerSignAnim() => imgDealerSign.ScaleTo(1.8f, PulseSeconds).AndBack()

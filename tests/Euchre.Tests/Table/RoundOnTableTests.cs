@@ -1,5 +1,6 @@
 using System.Numerics;
 using Euchre.Engine.Framework;
+using Euchre.Engine.Widgets;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Table;
@@ -38,6 +39,22 @@ public class RoundOnTableTests
         Assert.Equal([false, true, true, true], game.Players.Select(player => player.TeamBoard.IsFull));
         Assert.True(game.Players[Seats.Human].TeamBoard.IsGrey);
         Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void The_relaxed_opening_shines_on_each_board_and_not_on_its_avatar()
+    {
+        using var game = StartScripted(dealer: Seats.Across);
+        var shone = new HashSet<string>();
+        game.Stepped += () => shone.UnionWith(
+            from player in game.Players
+            from part in new[] { "imgBg", "imgAvatar" }
+            where Driver.Part(player.TeamBoard, part) is Image { Material: not null }
+            select $"{player.ID} {part}");
+
+        game.RunUntil<ShuffleEvt>();
+
+        Assert.Equal(["0 imgBg", "1 imgBg", "2 imgBg", "3 imgBg"], shone.Order());
     }
 
     [Theory]
