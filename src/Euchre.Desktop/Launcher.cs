@@ -15,6 +15,19 @@ public static class Launcher
         CodeWarmUp.Start(typeof(GameScene).Assembly);
     }
 
+    /// <exception cref="LaunchException">A save file cannot be read; it is left as it is.</exception>
+    public static Runtime Open(IHost host)
+    {
+        try
+        {
+            return new Runtime(host);
+        }
+        catch (UnreadableSaveException exception)
+        {
+            throw new LaunchException(exception.Message);
+        }
+    }
+
     public static void StartGame(Runtime runtime, bool isDebug)
     {
         try

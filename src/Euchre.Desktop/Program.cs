@@ -4,7 +4,7 @@ return CommandLine.Run(args, Console.Out, Console.Error, options =>
 {
     Launcher.WarmUp();
     using var host = new DesktopHost(options);
-    using var runtime = new Runtime(host);
+    using var runtime = Launcher.Open(host);
     Launcher.StartGame(runtime, options.IsDebug);
     host.Run(runtime);
 });

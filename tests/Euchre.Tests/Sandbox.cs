@@ -1,3 +1,5 @@
+using Euchre.Engine.Storage;
+
 namespace Euchre.Tests;
 
 /// <summary>A headless run with no views, on a fresh data folder.</summary>
@@ -13,6 +15,9 @@ public class Sandbox : HeadlessRun
 
     public TempFolder Folder { get; } = new();
 
+    /// <summary>What the save store of each later start reads and writes.</summary>
+    public SaveDisk Disk { get; set; } = SaveDisk.Local;
+
     /// <summary>The lines logged since the last start.</summary>
     public List<string> Log { get; } = [];
 
@@ -25,7 +30,7 @@ public class Sandbox : HeadlessRun
     protected sealed override void Start(DateTime? date)
     {
         Log.Clear();
-        Boot(new HeadlessHost(Folder.Path, seed++), date);
+        Boot(new HeadlessHost(Folder.Path, seed++) { SaveDisk = Disk }, date);
         Runtime.LogFile.Written += (_, line) => Log.Add(line);
     }
 }

@@ -34,7 +34,13 @@ public sealed partial class Driver : HeadlessRun
     protected override void Start(DateTime? date)
     {
         var seed = options.Seed + 7919 * starts++;
-        Boot(new HeadlessHost(DataFolder, seed) { LanguageCode = options.Language, Screen = options.Screen }, date);
+        var host = new HeadlessHost(DataFolder, seed)
+        {
+            LanguageCode = options.Language,
+            Screen = options.Screen,
+            SaveDisk = options.SaveDisk,
+        };
+        Boot(host, date);
         if (date is null)
         {
             options.Prepare?.Invoke(this);

@@ -1,3 +1,5 @@
+using Euchre.Engine.Storage;
+
 namespace Euchre.Lab;
 
 /// <summary>The device and the installation that a <see cref="Driver"/> starts the game on.</summary>
@@ -16,6 +18,9 @@ public sealed record DriverOptions
     public bool IsFirstLaunch { get; init; }
 
     public bool IsDebug { get; init; }
+
+    /// <summary>What the save store reads and writes, in place of this machine's own files.</summary>
+    public SaveDisk SaveDisk { get; init; } = SaveDisk.Local;
 
     /// <summary>Runs before the first scene is built, to lay out saves or set switches.</summary>
     public Action<Driver>? Prepare { get; init; }

@@ -1,3 +1,5 @@
+using Euchre.Engine.Storage;
+
 namespace Euchre.Engine.Hosting;
 
 /// <summary>A host with no window, whose clock moves only when it is told to.</summary>
@@ -6,6 +8,8 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     private readonly List<HeadlessWorker> workers = [];
 
     public string DataFolder => dataFolder;
+
+    public SaveDisk SaveDisk { get; set; } = SaveDisk.Local;
 
     public string? LanguageCode { get; set; } = "en";
 

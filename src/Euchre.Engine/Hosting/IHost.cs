@@ -1,3 +1,5 @@
+using Euchre.Engine.Storage;
+
 namespace Euchre.Engine.Hosting;
 
 /// <summary>The machine under the game: everything that the game may not assume or look up for itself.</summary>
@@ -5,6 +7,9 @@ public interface IHost
 {
     /// <summary>The folder for saves and logs. It exists and can be written.</summary>
     string DataFolder { get; }
+
+    /// <summary>What the save files of the data folder are read from and written to.</summary>
+    SaveDisk SaveDisk => SaveDisk.Local;
 
     /// <summary>The lower-case two-letter code of the user's language, if there is one.</summary>
     string? LanguageCode { get; }

@@ -14,12 +14,13 @@ public sealed partial class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> posted = [];
 
     /// <summary>Starts a run and makes it current, here and on every thread started from here.</summary>
+    /// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
     public Runtime(IHost host, string logName = "euchre.log")
     {
         Host = host;
         MakeCurrent();
         LogFile = new LogFile(host, logName);
-        Store = new SaveStore(host.DataFolder);
+        Store = new SaveStore(host.DataFolder, host.SaveDisk);
         Preferences = new Preferences(Store);
         Scene = new SceneRoot();
         Input = new Input(this);

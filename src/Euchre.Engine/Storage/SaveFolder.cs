@@ -7,106 +7,195 @@ internal sealed class SaveFolder
     private const string CommitMark = "commit.pending";
 
     private readonly string root;
+    private readonly SaveDisk disk;
+
+    // What each save file held at the start. All are read at once, so that one that cannot be read stops the start
+    // before anything has changed.
+    private readonly Dictionary<string, byte[]> found = [];
 
     // Files that could be neither read nor set aside. They may hold progress, so this run never replaces them.
     private readonly HashSet<string> untouchable = [];
 
-    public SaveFolder(string root)
+    // A save whose files were all written aside, but not all moved into place.
+    private bool isCommitPending;
+
+    /// <exception cref="UnreadableSaveException">A save file, or the folder, cannot be read.</exception>
+    public SaveFolder(string root, SaveDisk disk)
     {
-        this.root = root;
-        Attempt("finish the last save", FinishInterruptedSave);
+        (this.root, this.disk) = (root, disk);
+        isCommitPending = disk.FileExists(PathOf(CommitMark));
+        ReadEverySaveFile();
+        Attempt("finish the last save", FinishPendingCommit);
     }
 
     /// <summary>The file's bytes, or null when there is none.</summary>
     public byte[]? Read(string name)
     {
+        if (found.Remove(name, out var bytes))
+        {
+            return bytes;
+        }
+
         try
         {
-            return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+            return disk.FileExists(PathOf(name)) ? disk.Read(PathOf(name)) : null;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            SetAside(name, exception.Message);
+            Log.Error($"[SaveStore] Read: {name} cannot be read, and is left as it is: {exception.Message}");
+            untouchable.Add(name);
             return null;
         }
     }
 
-    /// <summary>Replaces the files together, and returns the names of those that reached the disk.</summary>
+    /// <summary>
+    /// Replaces the files together, and returns the names of those that reached the disk. When one of them cannot be
+    /// written, none is replaced.
+    /// </summary>
     public List<string> Replace(IEnumerable<(string Name, byte[] Bytes)> files)
     {
-        var written = new List<string>();
-        foreach (var (name, bytes) in files.Where(file => !untouchable.Contains(file.Name)))
+        var batch = files.Where(file => !untouchable.Contains(file.Name)).ToList();
+        if (batch.Count == 0 || (isCommitPending && !Attempt("finish the last save", FinishPendingCommit)))
         {
-            if (Attempt($"write {name}", () => AtomicFile.WriteAside(PathOf(name), bytes)))
+            return [];
+        }
+
+        var names = batch.ConvertAll(file => file.Name);
+        names.ForEach(name => found.Remove(name));
+        foreach (var (name, bytes) in batch)
+        {
+            if (Try(() => disk.Write(AsideOf(name), bytes)) is { } reason)
             {
-                written.Add(name);
+                return GiveUp(names, $"Could not write {name}: {reason}");
             }
         }
 
-        var isMarked = written.Count > 1 && Attempt("mark the save", () => File.Create(PathOf(CommitMark)).Dispose());
-        written.RemoveAll(name => !Attempt($"replace {name}", () => AtomicFile.MoveIntoPlace(PathOf(name))));
-        if (isMarked)
+        var isMarked = batch.Count > 1;
+        if (isMarked && Try(() => disk.Write(PathOf(CommitMark), [])) is { } markReason)
+        {
+            return GiveUp(names, $"Could not mark the save: {markReason}");
+        }
+
+        var moved = names.FindAll(name => Attempt($"replace {name}", () => disk.Move(AsideOf(name), PathOf(name))));
+        isCommitPending = isMarked && moved.Count < names.Count;
+        if (isMarked && !isCommitPending)
         {
             Delete(CommitMark);
         }
 
-        return written;
+        return moved;
     }
 
-    public void Delete(string name) => Attempt($"delete {name}", () => File.Delete(PathOf(name)));
+    public void Delete(string name)
+    {
+        found.Remove(name);
+        Attempt($"delete {name}", () => disk.Delete(PathOf(name)));
+    }
 
     public void SetAside(string name, string reason)
     {
         var kept = $"{name}.corrupt";
-        for (var number = 2; Path.Exists(PathOf(kept)); number++)
+        for (var number = 2; disk.FileExists(PathOf(kept)); number++)
         {
             kept = $"{name}.{number}.corrupt";
         }
 
+        found.Remove(name);
         Log.Warning($"[SaveStore] SetAside: {name} cannot be used and is kept as {kept}: {reason}");
-        if (File.Exists(PathOf(name)) && !Attempt($"keep {name}", () => File.Move(PathOf(name), PathOf(kept))))
+        if (disk.FileExists(PathOf(name)) && !Attempt($"keep {name}", () => disk.Move(PathOf(name), PathOf(kept))))
         {
             untouchable.Add(name);
         }
     }
 
-    private static bool Attempt(string what, Action action)
+    private static bool IsSaveFile(string path) => Path.GetExtension(path) is ".es3" or ".json";
+
+    private static string? Try(Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.Error($"[SaveStore] Attempt: Could not {what}: {exception.Message}");
-            return false;
+            return exception.Message;
         }
     }
 
-    private void FinishInterruptedSave()
+    private static bool Attempt(string what, Action action)
     {
-        var wasCommitted = File.Exists(PathOf(CommitMark));
-        foreach (var aside in Directory.GetFiles(root, "*" + AtomicFile.AsideSuffix))
+        if (Try(action) is not { } reason)
+        {
+            return true;
+        }
+
+        Log.Error($"[SaveStore] Attempt: Could not {what}: {reason}");
+        return false;
+    }
+
+    private void ReadEverySaveFile()
+    {
+        string[] paths;
+        try
+        {
+            paths = disk.ListFiles(root);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            throw new UnreadableSaveException(root, isFolder: true, exception);
+        }
+
+        foreach (var path in paths.Where(IsSaveFile))
+        {
+            // What the last save left aside is what the file will hold once that save is finished.
+            var source = isCommitPending && paths.Contains(path + AtomicFile.AsideSuffix)
+                ? path + AtomicFile.AsideSuffix
+                : path;
+            try
+            {
+                found[Path.GetFileName(path)] = disk.Read(source);
+            }
+            catch (Exception exception) when (AtomicFile.IsFileError(exception))
+            {
+                throw new UnreadableSaveException(source, isFolder: false, exception);
+            }
+        }
+    }
+
+    // The written-aside files of this save go, and all of it waits in memory for the next.
+    private List<string> GiveUp(List<string> names, string reason)
+    {
+        names.ForEach(name => Try(() => disk.Delete(AsideOf(name))));
+        Log.Error($"[SaveStore] Replace: {reason}; {string.Join(", ", names)} wait for the next save.");
+        return [];
+    }
+
+    private void FinishPendingCommit()
+    {
+        foreach (var aside in disk.ListFiles(root).Where(path => path.EndsWith(AtomicFile.AsideSuffix)))
         {
             var path = aside[..^AtomicFile.AsideSuffix.Length];
-            if (Path.GetExtension(path) is not (".es3" or ".json"))
+            if (!IsSaveFile(path))
             {
                 continue;
             }
 
-            if (wasCommitted)
+            if (isCommitPending)
             {
-                AtomicFile.MoveIntoPlace(path);
+                disk.Move(aside, path);
             }
             else
             {
-                File.Delete(aside);
+                disk.Delete(aside);
             }
         }
 
-        File.Delete(PathOf(CommitMark));
+        disk.Delete(PathOf(CommitMark));
+        isCommitPending = false;
     }
 
     private string PathOf(string name) => Path.Combine(root, name);
+
+    private string AsideOf(string name) => PathOf(name) + AtomicFile.AsideSuffix;
 }

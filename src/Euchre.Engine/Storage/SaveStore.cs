@@ -6,7 +6,8 @@ using System.Text.Json;
 namespace Euchre.Engine.Storage;
 
 /// <summary>Typed values by key in named JSON files. A save is on disk when it, or its scope, returns.</summary>
-public sealed class SaveStore(string dataFolder)
+/// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
+public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
 {
     public const string DefaultFile = "SaveFile.es3";
 
@@ -18,7 +19,7 @@ public sealed class SaveStore(string dataFolder)
 
     private static readonly JsonSerializerOptions IndentedJson = new(Json) { WriteIndented = true };
 
-    private readonly SaveFolder folder = new(dataFolder);
+    private readonly SaveFolder folder = new(dataFolder, disk ?? SaveDisk.Local);
 
     // Each value is held as its JSON text. A null table stands for a file that does not exist.
     private readonly Dictionary<string, Dictionary<string, string>?> tables = [];

@@ -46,6 +46,20 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, Launch("--data-dir", folder.Path));
     }
 
+    [Fact]
+    public void ASaveFileThatCannotBeReadIsRefusedAndLeftAsItIs()
+    {
+        File.WriteAllText(folder["Settings.es3"], """{"PlayerName": "Ann"}""");
+        var disk = new FaultyDisk { CannotRead = name => name == "Settings.es3" };
+
+        Assert.NotEqual(0, CommandLine.Run(["--data-dir", folder.Path], TextWriter.Null, errors, options =>
+        {
+            using var runtime = Launcher.Open(new HeadlessHost(options.DataFolder) { SaveDisk = disk });
+        }));
+        Assert.Equal($"The save file {folder["Settings.es3"]} cannot be read.", errors.ToString().TrimEnd());
+        Assert.Equal(["Settings.es3"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("de", null, "", "de_DE.UTF-8")]
     [InlineData("pt", "C.UTF-8", "pt-BR", "de_DE")]

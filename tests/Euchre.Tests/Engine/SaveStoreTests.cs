@@ -11,6 +11,22 @@ public sealed class SaveStoreTests : Sandbox
 
     private SaveStore Store => Runtime.Store;
 
+    private void SaveOneOfEach(int value)
+    {
+        using var scope = Store.BeginScope();
+        Array.ForEach([A, B, "C.es3"], file => Store.Save("n", value, file));
+    }
+
+    private void RestartOn(SaveDisk disk)
+    {
+        Disk = disk;
+        Restart();
+    }
+
+    private Dictionary<string, string> FilesOnDisk() => Directory.GetFiles(Folder.Path)
+        .Where(path => !path.EndsWith(".log"))
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+
     [Fact]
     public void ASaveReplacesTheFileAndKeepsItsOtherKeys()
     {
@@ -139,6 +155,71 @@ public sealed class SaveStoreTests : Sandbox
         Store.Save("other", 0, B);
         Restart();
         Assert.Equal(2, Store.Load("n", A, 0));
+    }
+
+    [Theory]
+    [InlineData("A.es3.tmp")]
+    [InlineData("C.es3.tmp")]
+    [InlineData("commit.pending")]
+    public void AScopeOfWhichOneFileCannotBeWrittenReplacesNoneUntilAllCan(string failing)
+    {
+        var disk = new FaultyDisk { CannotWrite = name => name == failing };
+        SaveOneOfEach(1);
+        RestartOn(disk);
+        var before = FilesOnDisk();
+
+        SaveOneOfEach(2);
+        Assert.Equal(before, FilesOnDisk());
+        var what = failing.EndsWith(".tmp") ? "write " + failing[..^4] : "mark";
+        Assert.Contains($"Could not {what}", Assert.Single(Log));
+
+        // The next save of anything takes the whole scope with it.
+        disk.CannotWrite = _ => false;
+        Store.Save("other", 0, "D.es3");
+        RestartOn(SaveDisk.Local);
+        Assert.Equal((2, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AScopeOfWhichOneFileCannotBeMovedIsFinishedByTheNextSaveOrStart(bool isKilled)
+    {
+        var disk = new FaultyDisk { CannotMove = name => name == "B.es3.tmp" };
+        SaveOneOfEach(1);
+        RestartOn(disk);
+        SaveOneOfEach(2);
+        Assert.Contains("Could not replace B.es3", Assert.Single(Log));
+
+        disk.CannotMove = _ => false;
+        if (!isKilled)
+        {
+            Store.Save("other", 0, "D.es3");
+        }
+
+        RestartOn(SaveDisk.Local);
+        Assert.Equal((2, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
+        Assert.DoesNotContain(FilesOnDisk().Keys, name => name.EndsWith(".tmp") || name == "commit.pending");
+    }
+
+    [Theory]
+    [InlineData("A.es3")]
+    [InlineData("B.es3.tmp")]
+    [InlineData("")]
+    public void AFileThatCannotBeReadStopsTheStartAndChangesNothing(string failing)
+    {
+        SaveOneOfEach(1);
+        File.WriteAllText(Folder["B.es3.tmp"], """{"n": 2}""");
+        File.WriteAllText(Folder["commit.pending"], "");
+        var before = FilesOnDisk();
+
+        var disk = new FaultyDisk { CannotRead = name => name == Path.GetFileName(Folder[failing]) };
+        var refusal = Assert.Throws<UnreadableSaveException>(() => new SaveStore(Folder.Path, disk));
+
+        Assert.Equal(Folder[failing], refusal.Path);
+        Assert.Matches(@"^The (save file|data folder) \S+ cannot be read\.$", refusal.Message);
+        Assert.Equal(before, FilesOnDisk());
+        Assert.Empty(Log);
     }
 
     [Fact]

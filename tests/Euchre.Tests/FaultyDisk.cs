@@ -1,0 +1,52 @@
+using Euchre.Engine.Storage;
+
+namespace Euchre.Tests;
+
+/// <summary>A disk on which chosen files cannot be read, written or moved, and which can run full.</summary>
+public sealed class FaultyDisk : SaveDisk
+{
+    /// <summary>Of the file names, those that cannot be read.</summary>
+    public Func<string, bool> CannotRead { get; set; } = _ => false;
+
+    public Func<string, bool> CannotWrite { get; set; } = _ => false;
+
+    public Func<string, bool> CannotMove { get; set; } = _ => false;
+
+    /// <summary>The writes that the disk still takes; without a number, it never runs full.</summary>
+    public int? WritesLeft { get; set; }
+
+    public override string[] ListFiles(string folder) => CannotRead(Path.GetFileName(folder))
+        ? throw new UnauthorizedAccessException("Permission denied")
+        : base.ListFiles(folder);
+
+    public override byte[] Read(string path) =>
+        CannotRead(Path.GetFileName(path)) ? throw new IOException("Input/output error") : base.Read(path);
+
+    public override void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (CannotWrite(Path.GetFileName(path)))
+        {
+            throw new IOException("Input/output error");
+        }
+
+        if (WritesLeft <= 0 && bytes.Length > 0)
+        {
+            // A full disk takes what fits before it refuses, and it has room for a name.
+            base.Write(path, bytes[..(bytes.Length / 2)]);
+            throw new IOException("No space left on device");
+        }
+
+        WritesLeft--;
+        base.Write(path, bytes);
+    }
+
+    public override void Move(string from, string to)
+    {
+        if (CannotMove(Path.GetFileName(from)))
+        {
+            throw new IOException("Device or resource busy");
+        }
+
+        base.Move(from, to);
+    }
+}
