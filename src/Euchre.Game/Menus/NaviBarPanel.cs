@@ -59,6 +59,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
         OnTap(btnTheme, () => Send(new ShowThemePanelCmd(ThemePanel.PanelType.CARDBACK)));
         OnTap(btnGoal, () => Send(new ShowGoalPanelCmd(ShowGoalPanelCmd.AchievementTab)));
 
+        On<PlayOpeningEvt>(_ => FoldForNewGame());
         On<UpdateAchievementEvent>(e => redPObj.Show(e.completeCount));
         On<ShowSettingsTipEvt>(e => ShowTip(e.AfterTipCommand));
         On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.Bottom));
@@ -84,6 +85,16 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
         if (panelState is PanelState.HIDDEN or PanelState.SHOWN)
         {
             (panelState == PanelState.HIDDEN ? UnfoldAnim() : FoldAnim()).WithId(MotionId);
+        }
+    }
+
+    // A restart or a change of mode from the bar leaves it open; the game that opens should have the table to itself.
+    private void FoldForNewGame()
+    {
+        if (!isInSettingsMode && panelState is PanelState.SHOWING or PanelState.SHOWN)
+        {
+            Tweens.Kill(MotionId);
+            FoldAnim().WithId(MotionId);
         }
     }
 

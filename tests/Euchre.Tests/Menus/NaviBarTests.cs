@@ -102,6 +102,31 @@ public sealed class NaviBarTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarFoldsAsTheGameThatItRestartedOpens(bool changesMode)
+    {
+        using var game = new Driver();
+        game.RunToPrompt();
+        var openings = game.Record<PlayOpeningEvt>();
+        if (changesMode)
+        {
+            game.TapInBar("btnPlay");
+            game.Tap<ModeSelectPanel>("btnRelax");
+        }
+        else
+        {
+            game.TapInBar("btnReset");
+            game.Tap<ResetConfirmPanel>("btnConfirm");
+        }
+
+        game.RunUntil(() => openings.Count > 0);
+        game.Run(0.35f);
+        AssertFolded(game);
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.1f)]
     [InlineData(1)]
