@@ -20,6 +20,9 @@ public static class Resources
 
     public static Sprite? LoadSprite(string name) => Sprites.GetOrAdd(name, ReadSprite) ?? Missing<Sprite>(name);
 
+    /// <summary>A picture that the caller can do without: none, and no fault, when it is not packaged.</summary>
+    public static Sprite? TryLoadSprite(string name) => Sprites.GetOrAdd(name, ReadSprite);
+
     /// <summary>Parses these folders' pictures off the main thread, so that none delays its first frame.</summary>
     public static void WarmUp(params string[] folders) => Task.Run(() =>
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Euchre.Engine.Animation;
+using Euchre.Engine.Rendering;
 using Euchre.Engine.Scene;
 using Euchre.Engine.Widgets;
 using Euchre.Game.Debugging;
@@ -45,6 +46,53 @@ public class ResultTests
         game.Run(6);
         Assert.Single(links);
         Assert.Empty(game.Faults);
+    }
+
+    // The language is read at each celebration, so a change in Settings shows at the next one.
+    [Fact]
+    public void EachCelebrationSpellsItsWordInTheCurrentLanguage()
+    {
+        using var game = Idle();
+        var log = new List<string>();
+        game.Runtime.LogFile.Written += (_, line) => log.Add(line);
+        (string Name, Vector2 Size)[] words =
+        [
+            ("maker_master", new(381, 276)), ("euchre", new(476, 195)),
+            ("euchred", new(441, 170)), ("wipeout", new(453, 171)),
+        ];
+
+        foreach (var language in LanguageEnumUtil.Languages)
+        {
+            game.Get<ILocalizationSystem>().ChangeLanguageTo(language);
+            foreach (var (type, word) in Enum.GetValues<PanelType>().Skip(1).Zip(words))
+            {
+                var sprite = CelebrationWord(game, type);
+
+                var folder = language == LanguageEnum.English ? "" : $"{language}/";
+                Assert.Equal($"Images/celebrate/word/{folder}{word.Name}", sprite?.Name);
+                Assert.Equal(word.Size, sprite!.Size);
+            }
+        }
+
+        Assert.DoesNotContain(log, line => line.Contains("not packaged"));
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void ALanguageWithoutItsWordsShowsTheEnglishAndSaysSoOnce()
+    {
+        using var game = Idle();
+        var log = new List<string>();
+        game.Runtime.LogFile.Written += (_, line) => log.Add(line);
+        game.Get<ISettingsModel>().CurrentLanguage.Value = LanguageEnum.Unset;
+
+        var first = CelebrationWord(game, PanelType.EUCHRE);
+        var second = CelebrationWord(game, PanelType.EUCHRE);
+
+        Assert.Equal("Images/celebrate/word/euchre", first?.Name);
+        Assert.Same(first, second);
+        Assert.Single(log, line => line.Contains("Images/celebrate/word/Unset/euchre is not packaged"));
+        Assert.DoesNotContain(game.Faults, fault => fault.Message.Contains("word"));
     }
 
     [Theory]
@@ -257,6 +305,17 @@ public class ResultTests
     }
 
     private static float Opacity(Node node) => node.Parent is null ? 1 : Math.Min(node.Alpha, 1) * Opacity(node.Parent);
+
+    private static Sprite? CelebrationWord(Driver game, PanelType type)
+    {
+        game.Send(new ShowCelebrateAnimCmd(type));
+        game.Run(1.3f);
+        var word = ((Image)game.Find<CelebrateAnimPanel>("imgWord")).Sprite;
+        game.TapAt(Vector2.Zero);
+        game.Step();
+        game.Panels.CloseAllPanels();
+        return word;
+    }
 
     /// <summary>A table on which nothing moves or is asked, with the record of a round that paid nothing yet.</summary>
     private static Driver Idle()

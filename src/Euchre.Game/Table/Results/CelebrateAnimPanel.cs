@@ -1,3 +1,5 @@
+using Euchre.Game.Menus;
+
 namespace Euchre.Game.Table.Results;
 
 /// <summary>Marks a remarkable round with a short animation, which a tap anywhere cuts short.</summary>
@@ -8,6 +10,9 @@ public sealed partial class CelebrateAnimPanel : GamePanel, ITableDimmer
     private const float CrownFloat = 10;
 
     private static readonly Color TriumphInk = Color.Hex(0xFFEB04);
+
+    // The words that a language lacks, so that each is reported once.
+    private readonly HashSet<string> missingWords = [];
 
     /// <summary>The results that have an animation of their own.</summary>
     public enum PanelType
@@ -89,11 +94,34 @@ public sealed partial class CelebrateAnimPanel : GamePanel, ITableDimmer
 
     private Tween WordAnim(CelebrationStyle style)
     {
-        imgWord.Sprite = Resources.LoadSprite($"{Pictures}/word/{style.Word}");
+        imgWord.Sprite = WordSprite(style.Word);
         (imgWord.Size, imgWord.Y) = (imgWord.Sprite?.Size ?? Vector2.Zero, style.WordY);
         return Tweens.Sequence()
             .Append(imgWord.ScaleTo(1.2f, 0.3f).Eased(Ease.OutBack))
             .Append(imgWord.ScaleTo(1, 0.3f));
+    }
+
+    /// <summary>The word in the player's language, from a folder named after it beside the English.</summary>
+    private Sprite? WordSprite(string word)
+    {
+        var (language, english) = (Get<ISettingsModel>().CurrentLanguage.Value, $"{Pictures}/word/{word}");
+        if (language == LanguageEnum.English)
+        {
+            return Resources.LoadSprite(english);
+        }
+
+        var own = $"{Pictures}/word/{language}/{word}";
+        if (Resources.TryLoadSprite(own) is { } sprite)
+        {
+            return sprite;
+        }
+
+        if (missingWords.Add(own))
+        {
+            Log.Warning($"[CelebrateAnimPanel] WordAnim: {own} is not packaged, showing {english} instead.");
+        }
+
+        return Resources.LoadSprite(english);
     }
 
     private Tween TriumphAnim(CelebrationStyle style)
