@@ -1,3 +1,4 @@
+using Euchre.Engine.Storage;
 using Euchre.Game.Ads.Sdk;
 using Euchre.LocalServices.Ads;
 
@@ -11,7 +12,10 @@ public sealed class BannerAdView(LocalBanner banner) : Node, IUpdatable
 
     private static readonly Color Ground = Color.Hex(0x0C3020);
 
+    private Node tipGroup = null!;
     private TextL10ner txtTip = null!;
+    private Image leftCard = null!;
+    private Image rightCard = null!;
     private int turn = -1;
 
     void IUpdatable.OnUpdate()
@@ -20,11 +24,11 @@ public sealed class BannerAdView(LocalBanner banner) : Node, IUpdatable
         if (turn != (int)(time / SecondsPerTip))
         {
             turn = (int)(time / SecondsPerTip);
-            txtTip.Key = HouseTip.At(turn).Key;
+            ShowTip(HouseTip.At(turn));
         }
 
         var shown = time % SecondsPerTip;
-        txtTip.Alpha = Math.Min(1, (float)Math.Min(shown, SecondsPerTip - shown) / FadeSeconds);
+        tipGroup.Alpha = Math.Min(1, (float)Math.Min(shown, SecondsPerTip - shown) / FadeSeconds);
         Place();
     }
 
@@ -33,20 +37,33 @@ public sealed class BannerAdView(LocalBanner banner) : Node, IUpdatable
         new Box(Ground).Stretched(),
         new Box(Palette.Gold.WithAlpha(0.55f)).Band(Anchor.Top, 3),
         new Node().Sized(ScreenInfo.ReferenceWidth, 150).With(
-            new Image(HouseTip.PictureOf("s11")).Scaled(0.52f).Turned(12).At(Anchor.Left, 72, -3),
-            new Image(HouseTip.PictureOf("h11")).Scaled(0.52f).Turned(-10).At(Anchor.Left, 116, -3),
-            txtTip = new TextL10ner(HouseTip.At(0).Key, TypeSize.Small)
-                .Tinted(Palette.Cream)
-                .Aligned(TextAlign.Left)
-                .Wrapped()
-                .Stretched(186, 12, 196, 10),
+            tipGroup = new Node().Stretched().With(
+                leftCard = new Image().Scaled(0.52f).Turned(12).At(Anchor.Left, 72, -3),
+                rightCard = new Image().Scaled(0.52f).Turned(-10).At(Anchor.Left, 116, -3),
+                txtTip = new TextL10ner(HouseTip.At(0).Key, TypeSize.Small)
+                    .Tinted(Palette.Cream)
+                    .Aligned(TextAlign.Left)
+                    .Wrapped()
+                    .Stretched(186, 12, 196, 10)),
             new AdMark(48).Pinned(Anchor.Right, -20)),
     ];
 
     protected override void OnCreate()
     {
         IsSolid = true;
+        ShowTip(HouseTip.At(0));
         Place();
+    }
+
+    // The cards change with the words, so that they show what the tip is about.
+    private void ShowTip(HouseTip tip)
+    {
+        txtTip.Key = tip.Key;
+        foreach (var (card, picture) in new[] { leftCard, rightCard }.Zip(tip.PairPictures))
+        {
+            card.Sprite = Resources.LoadSprite(picture);
+            card.Size = card.Sprite?.Size ?? Vector2.Zero;
+        }
     }
 
     private void Place()

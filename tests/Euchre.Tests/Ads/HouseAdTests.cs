@@ -99,6 +99,26 @@ public sealed class HouseAdTests
         Assert.Empty(game.Faults);
     }
 
+    [Fact]
+    public void TheBannersCardsChangeWithItsTip()
+    {
+        using var game = Start();
+        var cards = new Dictionary<string, string>();
+        for (var turn = 0; turn < 8; turn++)
+        {
+            game.Step(40);
+            var banner = game.Find<BannerAdView>();
+            cards[((TextL10ner)Driver.Part(banner, "txtTip")).Key] = string.Join(' ', new[] { "leftCard", "rightCard" }
+                .Select(part => ((Image)Driver.Part(banner, part)).Sprite!.Name.Split('/')[^1]));
+        }
+
+        Assert.Equal(8, cards.Count);
+        Assert.Equal(8, cards.Values.Distinct().Count());
+        Assert.Equal("h11 d11", cards["_tip_house_2"]);
+        Assert.Equal("s11 c11", cards["_tip_house_8"]);
+        Assert.Equal("cardback_1 d11", cards["_tip_house_7"]);
+    }
+
     // The guide of a first launch keeps the table still.
     private static Driver Start(DriverOptions? options = null)
     {
