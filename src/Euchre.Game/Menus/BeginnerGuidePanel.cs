@@ -2,11 +2,16 @@ using Euchre.Game.Match;
 
 namespace Euchre.Game.Menus;
 
-/// <summary>Teaches the game in a few illustrated pages. At the first launch, the game waits for it.</summary>
-public sealed partial class BeginnerGuidePanel : GeneralPanel
+/// <summary>
+/// Teaches the game in a few illustrated pages. At the first launch, the game waits for it; opened later, over the
+/// settings, it is theirs to close first, by the back key too.
+/// </summary>
+public sealed partial class BeginnerGuidePanel : GeneralPanel, ICanEscapePanel
 {
     private bool isVeryFirstShow;
     private bool confirmCloses;
+
+    public bool IsBusy { get; set; }
 
     public void ShowPanelAnim(bool isVeryFirstShow)
     {
@@ -19,8 +24,22 @@ public sealed partial class BeginnerGuidePanel : GeneralPanel
         scrollAttractor.Rewind();
         SetConfirm(isVeryFirstShow ? "_btn_next_cap" : "_btn_close", closes: !isVeryFirstShow);
         (Scale, Alpha) = (1, 0);
+
+        // At the first launch there is nothing behind it to go back to, and the back key asks to leave.
+        if (!isVeryFirstShow)
+        {
+            IsBusy = true;
+            Panels.PushEscapePanel(this);
+        }
+
         Tweens.Together(Spring(PopupMotion.OpeningScale), this.FadeTo(1, PopupMotion.Seconds))
-            .OnComplete(() => Interactable = true);
+            .OnComplete(() => (Interactable, IsBusy) = (true, false));
+    }
+
+    public void OnEscape()
+    {
+        Audio.PlayUIBtn();
+        Close();
     }
 
     protected override void OnCreate()
@@ -46,16 +65,27 @@ public sealed partial class BeginnerGuidePanel : GeneralPanel
 
     private void OnConfirm()
     {
-        if (!confirmCloses)
+        if (confirmCloses)
+        {
+            Close();
+        }
+        else
         {
             scrollAttractor.ScrollToRight();
-            return;
         }
+    }
 
-        Interactable = false;
+    private void Close()
+    {
+        (Interactable, IsBusy) = (false, true);
         Spring(PopupMotion.ClosingScale).OnComplete(() =>
         {
             Scale = 0;
+            if (Panels.PanelStack.Contains(this))
+            {
+                Panels.PopEscapePanel(this);
+            }
+
             if (isVeryFirstShow)
             {
                 Send(new CheckResumeGameCmd(isFirstResume: true));

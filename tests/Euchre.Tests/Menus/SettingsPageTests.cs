@@ -147,6 +147,7 @@ public sealed class SettingsPageTests : IDisposable
 
     [Theory]
     [InlineData("btnRule")]
+    [InlineData("btnRuleIntro")]
     [InlineData("btnStatistics")]
     [InlineData("btnProfile")]
     [InlineData("btnCardface")]
@@ -163,6 +164,8 @@ public sealed class SettingsPageTests : IDisposable
 
         game.BackAndSettle();
         Assert.IsType<SettingsPanel>(Assert.Single(game.Panels.PanelStack));
+        Assert.Same(game.Panels.PanelOfPauseGame, game.Panels.PanelStack[0]);
+        Assert.Equal(game.Find<SettingsPanel>(), game.VisiblePanels().First());
         game.BackAndSettle();
         Assert.Empty(game.Panels.PanelStack);
         game.BackAndSettle();
