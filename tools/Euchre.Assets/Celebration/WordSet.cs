@@ -60,13 +60,14 @@ internal sealed class WordSet : IAssetSet
         // Lines of one weight share their strokes; a line that had to shrink gets thinner ones. A line in the plainer
         // square face is thickened, and its bevels kept shallow, so that they do not fill its narrow gaps.
         string Layer(double drop, string fill, string edge, double width, bool isBevel = false) => string.Concat(shapes
-            .GroupBy(shape => (shape.line.Weight, shape.line.Thickening))
+            .GroupBy(shape => (shape.line.Weight, shape.line.Thickening, Relief: isBevel ? shape.line.Relief : 1))
             .Select(group => At(
                 size.W / 2.0,
-                drop * group.Key.Weight * (isBevel && group.Key.Thickening > 0 ? 0.5 : 1),
+                drop * group.Key.Weight * group.Key.Relief,
                 With(
                     $"""fill="{fill}" stroke="{(edge == "none" && group.Key.Thickening > 0 ? fill : edge)}" """
-                    + $"""stroke-width="{width * group.Key.Weight + group.Key.Thickening}" stroke-linejoin="round" """,
+                    + $"""stroke-width="{width * group.Key.Weight * group.Key.Relief + group.Key.Thickening}" """
+                    + """stroke-linejoin="round" """,
                     group.Select(shape => shape.Stamp)))));
 
         picture.Add(
@@ -187,8 +188,16 @@ internal sealed class WordSet : IAssetSet
 
         public bool IsSquare => Lettering.NeedsFallback(Text);
 
-        /// <summary>How much wider each stroke is drawn, to bring the square face up to the rounded one.</summary>
-        public double Thickening => IsSquare ? Math.Round(3 * Weight, 1) : 0;
+        /// <summary>
+        /// How much wider each stroke is drawn, to bring the square face up to the rounded one. Ideographs, whose
+        /// strokes stand closer together, take less of it.
+        /// </summary>
+        public double Thickening => IsSquare ? Math.Round((HasIdeographs ? 1 : 3) * Weight, 1) : 0;
+
+        /// <summary>How deep the bevels of the face are cut, and how wide they are drawn.</summary>
+        public double Relief => !IsSquare ? 1 : HasIdeographs ? 0.3 : 0.5;
+
+        private bool HasIdeographs => Text.Any(character => character is >= '\u4E00' and <= '\u9FFF');
 
         /// <summary>Square characters are drawn as they are; a rounded face takes some squeezing.</summary>
         private (double Least, double Most) Stretch => IsSquare ? (0.75, 1.1) : (0.55, 0.8);
