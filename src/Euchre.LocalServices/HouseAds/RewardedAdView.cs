@@ -29,6 +29,9 @@ public sealed partial class RewardedAdView : CoverAdView
         bar.Active = sinceEarned < 0;
         btnCollect.Scale = Ease.OutBack.At(sinceEarned / 0.3f);
 
+        // Said from the first moment, so that a player who closes it early knows what was given up.
+        txtCondition.Alpha = 1 - Math.Clamp(sinceEarned / 0.3f, 0, 1);
+
         // The gift rattles harder as its time comes, then leaps and settles.
         var eagerness = sinceEarned < 0 ? bar.Value * bar.Value : 1 - Ease.OutQuad.At(sinceEarned / 0.6f);
         gift.Angle = 7 * eagerness * MathF.Sin(seconds * 14);

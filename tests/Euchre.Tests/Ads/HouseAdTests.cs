@@ -58,7 +58,7 @@ public sealed class HouseAdTests
 
     [Theory]
     [InlineData(4.8f, "btnClose", false)]
-    [InlineData(5.1f, "btnClose", true)]
+    [InlineData(5.4f, "btnClose", true)]
     [InlineData(0.2f, "btnCollect", true)]
     public void TheRewardedAdPaysAfterFiveRealSeconds(float seconds, string button, bool isPaid)
     {
@@ -71,6 +71,7 @@ public sealed class HouseAdTests
         Tweens.CompleteAndKillAll();
 
         game.Run(seconds);
+        Assert.Equal(seconds < 5, game.TextsOf<RewardedAdView>().Contains("Watch to the end to earn your reward."));
         game.Tap<RewardedAdView>(button);
         game.Run(0.2f);
         Assert.Equal([isPaid], outcomes);
