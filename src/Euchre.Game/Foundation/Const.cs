@@ -40,6 +40,9 @@ public static class Const
 
     public static string PRIVACY_POLICY_URL => Links.Get("PrivacyPolicy");
 
+    /// <summary>The privacy policy in that language, or in English when it has not been given in that one.</summary>
+    public static string PrivacyPolicyUrlIn(LanguageEnum language) => Links.Get("PrivacyPolicy", language);
+
     public static string CONTACT_US_URL => Links.Get("ContactUs");
 
     public static string GOOGLE_PLAY_STORE_URL => Links.Get("Store");

@@ -6,10 +6,23 @@ namespace Euchre.Game.Foundation;
 internal static class Links
 {
     /// <summary>The link of that name. One with no scheme names a packaged page, and becomes a file link.</summary>
-    public static string Get(string name)
+    public static string Get(string name) => Get(name, LanguageEnum.English);
+
+    /// <summary>
+    /// The link of that name for a player of that language: a packaged page's copy in the language, which lies
+    /// beside it with the language's name before the extension ("privacy.French.html"), or the page itself.
+    /// </summary>
+    public static string Get(string name, LanguageEnum language)
     {
         var link = (string?)JsonNode.Parse(Resources.LoadText("Config/Links") ?? "{}")?[name] ?? "";
-        return link.Length == 0 || link.Contains(':') ? link : FileLink(Path.Combine(Resources.Root, link));
+        if (link.Length == 0 || link.Contains(':'))
+        {
+            return link;
+        }
+
+        var translated = Path.ChangeExtension(link, $"{language}{Path.GetExtension(link)}");
+        var page = File.Exists(Path.Combine(Resources.Root, translated)) ? translated : link;
+        return FileLink(Path.Combine(Resources.Root, page));
     }
 
     // Built from its parts, because a folder's name may hold characters that mean something in a link.

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Euchre.Game.Ads.Config;
 using Euchre.Game.Foundation;
 using Euchre.Tests.Analytics;
+using Euchre.Tests.Assets;
 
 namespace Euchre.Tests.Ads;
 
@@ -30,6 +32,23 @@ public sealed class ConfigTests : IDisposable
         Assert.Contains("Nothing leaves", File.ReadAllText(new Uri(Const.PRIVACY_POLICY_URL).LocalPath));
         Assert.StartsWith("file:///", Const.PRIVACY_POLICY_URL);
         Assert.StartsWith("mailto:", Const.CONTACT_US_URL);
+    }
+
+    // English has no copy of its own, so it takes the page itself, as a language without a copy would.
+    [Theory]
+    [MemberData(nameof(TextTests.Languages), MemberType = typeof(TextTests))]
+    public void ThePrivacyPageSaysAllOfTheEnglishInEveryLanguage(LanguageEnum language)
+    {
+        var english = File.ReadAllText(new Uri(Const.PRIVACY_POLICY_URL).LocalPath);
+        var page = File.ReadAllText(new Uri(Const.PrivacyPolicyUrlIn(language)).LocalPath);
+        var code = LanguageEnumUtil.ByCode.Single(pair => pair.Value == language).Key;
+
+        Assert.Contains($"<html lang=\"{code}\">", page);
+        Assert.Equal(Tags(english), Tags(page));
+        if (language != LanguageEnum.English)
+        {
+            Assert.All(Sentences(english), sentence => Assert.DoesNotContain(sentence, page));
+        }
     }
 
     [Fact]
@@ -102,4 +121,12 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal(("token", "each"), (config.Adjust.AppId, config.Adjust.TargetEventToken));
         Assert.Equal(new() { [3] = "three", [10] = "ten" }, config.Adjust.WinCountEvents);
     }
+
+    private static IEnumerable<string> Tags(string page) =>
+        Regex.Matches(page[page.IndexOf("<body>")..], "<[^>]+>").Select(tag => tag.Value);
+
+    // The texts of several words, which a page that was not translated through would share with the English.
+    private static IEnumerable<string> Sentences(string page) => Regex.Matches(page[page.IndexOf("<body>")..], ">([^<]+)<")
+        .Select(text => text.Groups[1].Value.Trim())
+        .Where(text => text.Contains(' '));
 }

@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Euchre.Tests.Assets;
 
-/// <summary>The language tables and the name lists, and the fonts that have to show them.</summary>
+/// <summary>The language tables, the name lists and the packaged pages, and the fonts that have to show them.</summary>
 public sealed class TextTests
 {
     private static readonly string[] FallbackFonts = ["NotoSansJP/NotoSansJP-Bold", "NotoSansKR/NotoSansKR-Bold"];
@@ -60,7 +60,9 @@ public sealed class TextTests
     public void ThePackagedFontsHaveEveryCharacter(string mainFont)
     {
         var texts = LanguageEnumUtil.Languages.SelectMany(language => Table(language).Values);
-        var written = string.Concat([.. texts, .. Names("Male"), .. Names("Female"), "♠♥♦♣"]).Replace("\n", "");
+        var pages = Directory.GetFiles(Path.Combine(Resources.Root, "Pages"), "*.html")
+            .Select(page => Regex.Replace(File.ReadAllText(page).Split("<body>")[1], "<[^>]+>|\\s", ""));
+        var written = string.Concat([.. texts, .. pages, .. Names("Male"), .. Names("Female"), "♠♥♦♣"]).Replace("\n", "");
 
         // Labels may show any text in capitals.
         var missing = (written + written.ToUpperInvariant()).EnumerateRunes().ToHashSet();

@@ -189,6 +189,17 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
+    public void ThePrivacyPageOpensInThePlayersLanguage()
+    {
+        using var french = new Driver(new DriverOptions { Language = "fr" });
+        french.RunToPrompt();
+        french.TapInBar("btnSettings");
+        french.Tap<SettingsPanel>("btnPrivacy");
+
+        Assert.EndsWith("/Pages/privacy.French.html", Assert.Single(french.Host.OpenedLinks));
+    }
+
+    [Fact]
     public void TheLinksGoToTheSystemAndAFoldedSectionHidesThem()
     {
         game.TapInBar("btnSettings");
