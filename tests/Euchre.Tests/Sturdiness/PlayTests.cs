@@ -18,6 +18,17 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void ASaveThatFailsIsAnErrorAndTheGamePlaysOn()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["GeneralStatistics.es3.tmp"]);
+        using var session = new Session(seed: 1, folder.Path);
+        session.PlayUntil(() => session.Rounds >= 2);
+        Assert.True(session.Rounds >= 2);
+        Assert.Contains(session.Errors, error => error.Contains("Could not write GeneralStatistics.es3"));
+    }
+
+    [Fact]
     public void TheTraceTellsEachDealInFull()
     {
         var trace = new StringWriter();

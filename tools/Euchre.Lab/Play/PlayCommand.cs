@@ -28,8 +28,16 @@ internal sealed class PlayCommand : Command
             using (traceFile)
             {
                 traceFile?.AutoFlush = true;
-                using var session = new Session(parsed.GetValue(seed), dataFolder, traceFile);
-                return Run(session, parsed.GetValue(games), parsed.GetValue(monkey));
+                try
+                {
+                    using var session = new Session(parsed.GetValue(seed), dataFolder, traceFile);
+                    return Run(session, parsed.GetValue(games), parsed.GetValue(monkey));
+                }
+                catch (UnreadableSaveException exception)
+                {
+                    Console.Error.WriteLine(exception.Message);
+                    return 1;
+                }
             }
         });
     }

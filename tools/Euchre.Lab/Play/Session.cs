@@ -13,6 +13,7 @@ public sealed class Session : IDisposable
     private const float GlanceSeconds = 0.1f;
     private const int MaxFindings = 20;
     private const int MaxBoutsPerStep = 2;
+    private const int MaxSaveErrorsTold = 5;
 
     private static readonly ScreenInfo[] Screens =
         [new(1536, 2048), ScreenInfo.Default, new(1080, 2400) { SafeArea = new(0, 60, 1080, 2240) }];
@@ -21,6 +22,9 @@ public sealed class Session : IDisposable
     private readonly Referee referee;
     private readonly Autoplayer player;
     private bool isModeDue = true;
+
+    // What the save store could not do. The game plays on, so a full disk does not end the run, but it is an error.
+    private int saveErrors;
 
     public Session(int seed, string? dataFolder = null, TextWriter? trace = null)
     {
@@ -37,6 +41,7 @@ public sealed class Session : IDisposable
             {
                 started = new Referee(driver, finding => Note(Errors, finding));
                 driver.Restarting += () => driver.App.CommandSent += OnCommand;
+                driver.Restarting += () => driver.Runtime.LogFile.Written += OnLogged;
                 driver.Restarting += () => DealTrace.Record(driver, trace ?? TextWriter.Null);
             },
         });
@@ -67,7 +72,7 @@ public sealed class Session : IDisposable
     public void PlayUntil(Func<bool> isDone, bool withMonkey = false)
     {
         using var monkey = withMonkey ? new Monkey(Game, random) : null;
-        while (!isDone() && Stalls.Count + Errors.Count < MaxFindings)
+        while (!isDone() && Stalls.Count + Errors.Count - saveErrors < MaxFindings)
         {
             monkey?.MayRestart = Games % 10 < 5;
             if (!PlayOneStep(monkey))
@@ -126,6 +131,18 @@ public sealed class Session : IDisposable
         if (mode != Game.Get<ISettingsModel>().GameMode.Value)
         {
             Game.Send(new PreChangeGameModeCmd(mode));
+        }
+    }
+
+    private void OnLogged(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && message.StartsWith("[SaveStore]"))
+        {
+            Errors.Add(message);
+            if (++saveErrors <= MaxSaveErrorsTold)
+            {
+                Found?.Invoke(message);
+            }
         }
     }
 
