@@ -23,6 +23,8 @@ public sealed class StatisticSystemTests : Sandbox
             counter.Value += 101 + index;
         }
 
+        // What was imported must have been saved: the earlier file is gone at the next start.
+        File.Delete(Folder["Statistics.es3"]);
         Restart();
 
         Assert.Equal(Enumerable.Range(1, 19), CountersOf(Statistics.RelaxStatistics).Select(count => count.Value));
