@@ -29,6 +29,21 @@ internal sealed class Billboard(IStorageUtility storage, ISettingsModel settings
         {
             Generate(division);
         }
+
+        KeepTo(division);
+    }
+
+    /// <summary>The number of rows above a player with this score. The player wins ties.</summary>
+    public static int RowsAbove(BillboardEntryData[] rows, int playerTierScore) =>
+        rows.Count(row => row.Score > playerTierScore);
+
+    /// <summary>Makes new rows when these belong to another division: the player has been promoted past them.</summary>
+    public void KeepTo(TierInfo division)
+    {
+        if (!Rows.All(row => row.Score >= division.MinTierScore && row.Score <= division.MaxTierScore))
+        {
+            Generate(division);
+        }
     }
 
     /// <summary>Makes four rows in the division's lowest third, three in its middle and two in its highest.</summary>

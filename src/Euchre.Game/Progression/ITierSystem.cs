@@ -12,6 +12,12 @@ public interface ITierSystem
     /// <summary>The nine rows, the highest score first.</summary>
     BillboardEntryData[] BillboardEntryDatas { get; }
 
+    /// <summary>
+    /// The rows that the last settled game was played among, as it left them: the billboard itself, unless the game
+    /// promoted the player and so brought a new one.
+    /// </summary>
+    BillboardEntryData[] LastGameEntryDatas { get; }
+
     /// <summary>Whether the last settled game added <see cref="WinStreakBonusScore"/>.</summary>
     bool isWinStreak { get; }
 

@@ -20,6 +20,8 @@ public sealed class TierSystem : GameSystem, ITierSystem
 
     public BillboardEntryData[] BillboardEntryDatas => billboard.Rows;
 
+    public BillboardEntryData[] LastGameEntryDatas { get; private set; } = [];
+
     public bool isWinStreak { get; private set; }
 
     public int WinStreakBonusScore { get; set; }
@@ -36,6 +38,10 @@ public sealed class TierSystem : GameSystem, ITierSystem
         var gain = allyAddTierScore + (isWinStreak ? WinStreakBonusScore : 0);
         TierScore = Math.Clamp(TierScore + gain, division.MinTierScore, MaxScore);
         MoveComPlayers(allyAddTierScore, rivalAddTierScore, division);
+
+        // A promotion brings its new rivals with the result, and not with whatever shows it.
+        LastGameEntryDatas = billboard.Rows;
+        billboard.KeepTo(TierInfo);
 
         storage.SaveBoolToFile(nameof(isLastGameWin), isLastGameWin, SavePath);
         storage.SaveIntToFile(nameof(WinStreakBonusScore), WinStreakBonusScore, SavePath);
@@ -59,15 +65,17 @@ public sealed class TierSystem : GameSystem, ITierSystem
         match.SaveComEntryDatas(settings.GameMode.Value);
     }
 
-    public int GetEntryIndexByScore(int playerTierScore) => billboard.Rows.Count(row => row.Score > playerTierScore);
+    public int GetEntryIndexByScore(int playerTierScore) => Billboard.RowsAbove(billboard.Rows, playerTierScore);
 
     public void RefreshBillboardDatas() => billboard.Generate(TierInfo);
 
     public void TestSetTierScore(int tierScore)
     {
         // A score above the highest would be refused at the next start, and the player put back to nothing.
+        using var scope = storage.BeginScope();
         TierScore = Math.Min(tierScore, MaxScore);
         storage.SaveIntToFile(nameof(TierScore), TierScore, SavePath);
+        billboard.KeepTo(TierInfo);
     }
 
     protected override void OnInit()
@@ -77,6 +85,7 @@ public sealed class TierSystem : GameSystem, ITierSystem
         billboard = new Billboard(storage, settings);
         TierScore = storage.LoadFromFile(nameof(TierScore), SavePath, 0, score => score is >= 0 and <= MaxScore);
         billboard.Load(TierInfo);
+        LastGameEntryDatas = billboard.Rows;
         isLastGameWin = storage.LoadBoolFromFile(nameof(isLastGameWin), SavePath, false);
         WinStreakBonusScore = storage.LoadFromFile(
             nameof(WinStreakBonusScore), SavePath, 0, bonus => bonus >= 0 && bonus <= Stakes.Long.BonusCap);

@@ -69,18 +69,20 @@ public sealed class TierPageTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AGameLeftBeforeItsFlightStillShowsOnThePage(bool changesMode)
+    [InlineData(false, 131, 135)]
+    [InlineData(true, 131, 135)]
+    [InlineData(false, 128, 132)]
+    [InlineData(true, 128, 132)]
+    public void AGameLeftBeforeItsFlightStillShowsOnThePage(bool changesMode, int before, int after)
     {
-        using var game = new Driver(new DriverOptions().AtTierScore(131));
+        using var game = new Driver(new DriverOptions().AtTierScore(before));
         game.PlayToGameOver(isWon: true);
 
         game.Send(changesMode ? new PreChangeGameModeCmd(GameMode.RELAX) : new PreResetGameCmd());
         game.RunToPrompt();
         game.TapInBar("btnTier");
 
-        AssertStanding(game, 135, "Gold V");
+        AssertStanding(game, after, "Gold V");
         Assert.Empty(game.Faults);
     }
 
@@ -192,7 +194,7 @@ public sealed class TierPageTests
         game.Restart();
         game.Run(0.1f);
 
-        Assert.Contains("Bronze III", game.TextsOf<TierPanel>());
+        AssertStanding(game, 12, "Bronze III");
         PlayNextGame(game);
         Assert.Empty(game.Faults);
     }

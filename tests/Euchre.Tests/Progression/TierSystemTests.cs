@@ -95,6 +95,32 @@ public sealed class TierSystemTests : Sandbox
     }
 
     [Fact]
+    public void APromotionBringsRowsOfTheNewDivisionWithItsResult()
+    {
+        this.Store(TierFile, ("TierScore", 128));
+        Tiers.PickComPlayers();
+        var played = Rows;
+
+        Tiers.AddScoreAndGetInfos(true, out _, out _);
+        Assert.Equal(played, Tiers.LastGameEntryDatas);
+        Assert.All(Rows, row => Assert.InRange(row.Score, 130, 159));
+        Restart();
+        Assert.All(Rows, row => Assert.InRange(row.Score, 130, 159));
+    }
+
+    // As an earlier version left them, when the promotion was shown before its rows were made anew.
+    [Fact]
+    public void SavedRowsBelowThePlayersDivisionAreMadeAnew()
+    {
+        var rows = Enumerable.Range(0, 9).Select(i => new BillboardEntryData($"P{i}", CharaGender.MALE, i + 2, 120 - i));
+        this.Store(TierFile, ("TierScore", 132), ("BillboardEntryDatas", rows.ToArray()));
+
+        Assert.All(Rows, row => Assert.InRange(row.Score, 130, 159));
+        Restart();
+        Assert.DoesNotContain(Rows, row => row.Name.StartsWith('P'));
+    }
+
+    [Fact]
     public void ValuesThatCannotBeUsedFallBackOnTheirDefaults()
     {
         this.Store(TierFile, ("TierScore", -4), ("WinStreakBonusScore", 500), ("firstNameGenderIndex", 9999));

@@ -8,13 +8,17 @@ public sealed partial class TierPanel
     public BillboardEntry? GetEntryByComName(string comName) =>
         Array.Find(EntryArr, entry => entry.TxtPlayerName.Content == comName);
 
-    /// <summary>Lays the rows out around a player with the given score.</summary>
-    public void UpdateBillBoardEntries(int showedPlayerScore)
+    /// <summary>Lays the billboard's rows out around a player with the given score.</summary>
+    public void UpdateBillBoardEntries(int showedPlayerScore) =>
+        UpdateBillBoardEntries(showedPlayerScore, Tiers.BillboardEntryDatas);
+
+    /// <summary>Lays these rows out around a player with the given score.</summary>
+    public void UpdateBillBoardEntries(int showedPlayerScore, BillboardEntryData[] rows)
     {
-        var rowsAbove = Tiers.GetEntryIndexByScore(showedPlayerScore);
+        var rowsAbove = Billboard.RowsAbove(rows, showedPlayerScore);
         foreach (var (index, entry) in EntryArr.Index())
         {
-            entry.FillEntryContent(Tiers.BillboardEntryDatas[index], RankOf(index, rowsAbove));
+            entry.FillEntryContent(rows[index], RankOf(index, rowsAbove));
             entry.Y = RowY(index, isBelowPlayer: index >= rowsAbove);
         }
 

@@ -107,10 +107,11 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
 
     private void Fly()
     {
-        var gains = Result.GetAddTierScoreTab();
-        var from = Tiers.GetEntryIndexByScore(Result.OriTierScore);
-        var to = Tiers.GetEntryIndexByScore(Tiers.TierScore);
-        Page.UpdateBillBoardEntries(Result.OriTierScore);
+        // The game's rows, for the player to climb among. A promotion has already put new ones on the billboard.
+        var (gains, rows) = (Result.GetAddTierScoreTab(), Tiers.LastGameEntryDatas);
+        var from = Billboard.RowsAbove(rows, Result.OriTierScore);
+        var to = Billboard.RowsAbove(rows, Tiers.TierScore);
+        Page.UpdateBillBoardEntries(Result.OriTierScore, rows);
         Page.UpdateEntriesIndexAndArrow(to);
         Page.LoadTierInfoLogo(Result.OriTierInfo);
         var playerLabel = AddLabel(tempAnimTopLayer, gains[0]).Scaled(0);
@@ -151,11 +152,7 @@ public sealed class TierScoreFlight(TeamBoardsController teamBoards) : GeneralPa
 
         return promotion
             .Wait(0.5f)
-            .Append(Page.TierUpAnim(before, after).OnComplete(() =>
-            {
-                Tiers.RefreshBillboardDatas();
-                Page.ShowCurrentStanding();
-            }))
+            .Append(Page.TierUpAnim(before, after).OnComplete(Page.ShowCurrentStanding))
             .AppendTogether(Page.ShrinkImgTierInfoAnim(), ShadeAnim(0));
     }
 
