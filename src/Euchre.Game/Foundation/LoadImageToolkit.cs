@@ -39,8 +39,21 @@ public static class LoadImageToolkit
             Runtime.Current.Store.SetAside(Path.GetRelativePath(Device.Host.DataFolder, path), "It is no picture.");
         }
 
+        if (picture is not null)
+        {
+            Runtime.Current.Local<MissingPictures>().Remove(fileId);
+        }
+
         return picture;
     }
+
+    /// <summary>
+    /// True the first time that the custom image of that name is found missing, and again only after it has loaded
+    /// in between, so that a picture that every card asks for is reported once.
+    /// </summary>
+    public static bool IsNewlyMissing(string fileId) => Runtime.Current.Local<MissingPictures>().Add(fileId);
+
+    private sealed class MissingPictures : HashSet<string>;
 
     private static Sprite? Read(string path, Vector2 target)
     {

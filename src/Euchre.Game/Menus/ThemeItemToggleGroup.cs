@@ -3,7 +3,9 @@ namespace Euchre.Game.Menus;
 /// <summary>The items of one tab of the theme chooser. A tap on one applies it at once.</summary>
 public sealed class ThemeItemToggleGroup(ThemePanel.PanelType panelType) : View
 {
-    private ThemeItemToggle[] toggleArr = [];
+    private ThemeItemToggle[]? toggleArr;
+
+    private ThemeItemToggle[] Items => toggleArr ??= [.. Descendants<ThemeItemToggle>()];
 
     /// <summary>Shows the item if it was hidden, marks it, and makes it the theme.</summary>
     public void Apply(ThemeItemToggle item)
@@ -12,18 +14,26 @@ public sealed class ThemeItemToggleGroup(ThemePanel.PanelType panelType) : View
         Send(new ChangeThemeCmd(panelType, item.ID, item.IsCustom));
     }
 
-    protected override void OnStart()
+    /// <summary>
+    /// Marks the saved choice, once the custom item shows whether its picture loads. When it does not, the table shows
+    /// the default in its place, and so the page marks the default.
+    /// </summary>
+    public void SelectSaved()
     {
-        toggleArr = [.. Descendants<ThemeItemToggle>()];
-        foreach (var item in toggleArr)
-        {
-            OnTap(item.BtnToggle, () => Apply(item));
-        }
-
         var (id, isCustom) = SavedChoice();
-        if (Array.Find(toggleArr, item => isCustom ? item.IsCustom : item.ID == id) is { } saved)
+        var custom = Array.Find(Items, item => item.IsCustom);
+        var saved = isCustom && custom is { Active: true } ? custom : Array.Find(Items, item => item.ID == id);
+        if (saved is not null)
         {
             Select(saved);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var item in Items)
+        {
+            OnTap(item.BtnToggle, () => Apply(item));
         }
     }
 
@@ -32,8 +42,10 @@ public sealed class ThemeItemToggleGroup(ThemePanel.PanelType panelType) : View
         var settings = Get<ISettingsModel>();
         return panelType switch
         {
-            ThemePanel.PanelType.TABLE_BG => (settings.TableBg.Value, settings.IsTableBgCustom.Value),
-            ThemePanel.PanelType.CARDBACK => (settings.Cardback.Value, settings.IsCardbackCustom.Value),
+            ThemePanel.PanelType.TABLE_BG when settings.IsTableBgCustom.Value => (SettingChoices.DefaultTableBg, true),
+            ThemePanel.PanelType.TABLE_BG => (settings.TableBg.Value, false),
+            ThemePanel.PanelType.CARDBACK when settings.IsCardbackCustom.Value => (SettingChoices.DefaultCardback, true),
+            ThemePanel.PanelType.CARDBACK => (settings.Cardback.Value, false),
             _ => (settings.Cardface.Value, false),
         };
     }
@@ -41,6 +53,6 @@ public sealed class ThemeItemToggleGroup(ThemePanel.PanelType panelType) : View
     private void Select(ThemeItemToggle item)
     {
         item.Active = true;
-        toggleArr.Choose(item);
+        Items.Choose(item);
     }
 }

@@ -29,6 +29,10 @@ public sealed partial class ThemePanel() : PagePanel("_navi_theme")
     {
         LoadThumbnail(titCustCardback, imgCustCardback);
         LoadThumbnail(titCustTableBg, imgCustTableBg);
+        foreach (var group in Descendants<ThemeItemToggleGroup>())
+        {
+            group.SelectSaved();
+        }
     }
 
     private static void LoadThumbnail(ThemeItemToggle item, Image thumbnail)

@@ -9,7 +9,6 @@ public sealed partial class Card : View
     public const float DefaultScale = 1.2f;
     public const float PlayerScale = 1.5f;
 
-    private const string FallbackCardback = "cardback_2";
     private const float HalfFlipSeconds = 0.12f;
 
     private bool isShaking;
@@ -123,8 +122,13 @@ public sealed partial class Card : View
         }
         else
         {
-            Log.Warning($"[Card] LoadCardback: {Const.CustomImageFile(Const.CUST_CARDBACK_FILENAME)} does not exist.");
-            ShowPackaged(FallbackCardback, inPlaceOf: Const.CUST_CARDBACK_FILENAME);
+            if (LoadImageToolkit.IsNewlyMissing(Const.CUST_CARDBACK_FILENAME))
+            {
+                var path = Const.CustomImageFile(Const.CUST_CARDBACK_FILENAME);
+                Log.Warning($"[Card] LoadCardback: {path} does not exist.");
+            }
+
+            ShowPackaged(SettingChoices.DefaultCardback, inPlaceOf: Const.CUST_CARDBACK_FILENAME);
         }
     }
 

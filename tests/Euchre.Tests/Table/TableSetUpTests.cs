@@ -6,6 +6,7 @@ using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Table;
 using Euchre.Game.Table.Results;
+using Euchre.Tests.Menus;
 
 namespace Euchre.Tests.Table;
 
@@ -93,6 +94,40 @@ public class TableSetUpTests
             game.Send(new ChangeCardbackCmd("cardback_1", isCustom: true));
             game.Send(new ChangeTableBgCmd("table_red", isCustom: true));
         }
+    }
+
+    [Fact]
+    public void A_spoilt_own_picture_gives_way_to_the_default_on_the_table_and_the_theme_page_and_is_reported_once()
+    {
+        var warnings = new List<string>();
+        using var game = new Driver(new()
+        {
+            Prepare = driver =>
+            {
+                driver.Runtime.LogFile.Written += (_, line) => warnings.Add(line);
+                var folder = Directory.CreateDirectory(Const.CUST_IMAGE_PATH);
+                foreach (var name in new[] { Const.CUST_CARDBACK_FILENAME, Const.CUST_TABLE_BG_FILENAME })
+                {
+                    File.WriteAllBytes(Path.Combine(folder.FullName, name), "not a picture"u8.ToArray());
+                }
+
+                var settings = driver.Get<ISettingsModel>();
+                (settings.IsCardbackCustom.Value, settings.IsTableBgCustom.Value) = (true, true);
+            },
+        });
+        game.RunToPrompt();
+        Assert.Equal("Images/Cards/cardback_2", game.Deck.LeftComCards.Select(card => card.Picture!.Name).Distinct().Single());
+        Assert.Equal("Images/TableBg/table_green", ((Image)game.Find<TableBackground>("imgTableBg")).Sprite!.Name);
+
+        new Autoplayer(game).PlayUntil(() => game.Get<IMatchInfoModel>().GameStage == GameStage.ROUND_END);
+        Assert.Single(warnings, line => line.Contains(Const.CUST_CARDBACK_FILENAME) && line.Contains("exist"));
+
+        game.Panels.CloseAllPanels();
+        game.TapInBar("btnTheme");
+        Assert.Equal(["cardback_1", "[cardback_2]", "cardback_3"], game.Items<ThemePanel>());
+        game.Tap<ThemeTypeToggleGroup>("tgTableBg");
+        game.Run(0.5f);
+        Assert.Equal(["[table_green]", "table_red", "table_blue"], game.Items<ThemePanel>());
     }
 
     [Fact]
