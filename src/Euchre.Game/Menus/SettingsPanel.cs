@@ -23,7 +23,7 @@ public sealed partial class SettingsPanel(TeamBoardsController teamBoardsControl
     {
         if (hasHiddenRoundPoints)
         {
-            RoundPoints.ShowPanel();
+            RoundPoints.GiveBack();
             teamBoardsController.ShowDealLightPs();
             hasHiddenRoundPoints = false;
         }
@@ -72,9 +72,8 @@ public sealed partial class SettingsPanel(TeamBoardsController teamBoardsControl
 
     private void Open()
     {
-        if (RoundPoints.hasShown)
+        if (RoundPoints.Withhold())
         {
-            RoundPoints.HidePanel();
             teamBoardsController.HideDealLightPs();
             hasHiddenRoundPoints = true;
         }

@@ -145,6 +145,24 @@ public sealed class SettingsPageTests : IDisposable
         Assert.False(points.hasShown);
     }
 
+    // As when a dialog that opened in the same moment as the page gave the game up or changed its mode.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PointsHiddenByThePageStayHiddenWhenTheirBiddingEndsUnderIt(bool changesMode)
+    {
+        var points = game.Find<RoundPointPanel>();
+        Assert.True(points.hasShown);
+        game.TapInBar("btnSettings");
+        game.Send(changesMode ? new PreChangeGameModeCmd(GameMode.RELAX) : new PreResetGameCmd());
+        game.BackAndSettle();
+
+        Assert.False(points.hasShown);
+        new Autoplayer(game).PlayUntil(() => game.Get<IMatchInfoModel>().GameStage == GameStage.PLAY);
+        Assert.False(points.hasShown);
+        Assert.Empty(game.Faults);
+    }
+
     [Theory]
     [InlineData("btnRule")]
     [InlineData("btnRuleIntro")]

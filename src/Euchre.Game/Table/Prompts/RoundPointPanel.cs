@@ -9,6 +9,9 @@ public sealed class RoundPointPanel : GamePanel
     private Text ourPoint = null!;
     private Text opPoint = null!;
 
+    // Hidden under a page that will give the labels back, unless their bidding ends meanwhile.
+    private bool isWithheld;
+
     public bool hasShown => IsOpen;
 
     public void ShowPanel()
@@ -18,6 +21,35 @@ public sealed class RoundPointPanel : GamePanel
             var points = Get<IMatchInfoModel>().TeamScoreTable;
             (ourPoint.Content, opPoint.Content) = ($"{points[0]}", $"{points[1]}");
             Reveal();
+        }
+    }
+
+    /// <summary>Every way out of the bidding hides the labels, and so also ends any page's hold on them.</summary>
+    public override void HidePanel()
+    {
+        isWithheld = false;
+        base.HidePanel();
+    }
+
+    /// <summary>Hides the labels under a page. True when they were up.</summary>
+    public bool Withhold()
+    {
+        if (!hasShown)
+        {
+            return false;
+        }
+
+        HidePanel();
+        return isWithheld = true;
+    }
+
+    /// <summary>Brings withheld labels back, with the points as they are now, if the bidding is still on.</summary>
+    public void GiveBack()
+    {
+        if (isWithheld)
+        {
+            isWithheld = false;
+            ShowPanel();
         }
     }
 
