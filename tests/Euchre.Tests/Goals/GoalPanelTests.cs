@@ -1,5 +1,7 @@
+using System.Numerics;
 using Euchre.Engine.Scene;
 using Euchre.Engine.Widgets;
+using Euchre.Game.Ads;
 using Euchre.Game.Debugging;
 using Euchre.Game.Goals;
 using Euchre.Game.Goals.Views;
@@ -161,6 +163,8 @@ public sealed class GoalPanelTests : IDisposable
 
         game.RunUntil(() => game.App.Tasks[0].hasReward);
         Assert.False(game.App.Tasks[3].hasReward);
+        game.Run(0.8f);
+        Assert.Equal(["card", "card_gold"], [.. new[] { 0, 3 }.Select(task => DailyRow(task).Sprite!.Name.Split('/')[^1])]);
 
         game.RunUntil(() => game.Find<RoundEndPanel>().IsVisible);
         Assert.False(Panel.IsVisible);
@@ -168,6 +172,21 @@ public sealed class GoalPanelTests : IDisposable
         game.Step();
         Assert.Equal(exp, game.App.TotalExp);
         Assert.True(game.App.Tasks[3].hasReward);
+    }
+
+    [Fact]
+    public void ItGrowsFromTheMiddleOfTheRoomThatTheBannerLeaves()
+    {
+        var (band, dialog) = (game.Get<IADSystem>().GetBannerAndSafeAreaHeight(), Part("DialogPanel#"));
+        Assert.True(band > 100);
+
+        game.Tap<NaviBarPanel>("btnGoal");
+        var start = dialog.WorldCenter - game.Runtime.Scene.WorldCenter;
+        Assert.InRange(dialog.Scale, 0.5f, 0.9f);
+        game.RunUntil(() => !Panel.IsBusy);
+
+        Assert.Equal(new Vector2(0, band / 2), start);
+        Assert.Equal(start, dialog.WorldCenter - game.Runtime.Scene.WorldCenter);
     }
 
     [Fact]
@@ -275,6 +294,9 @@ public sealed class GoalPanelTests : IDisposable
         game.Restart();
         game.Step();
     }
+
+    private DailyTaskItem DailyRow(int task) =>
+        Part("DailyContent#").Children.Cast<DailyTaskItem>().Single(row => row.myDailyTaskBeanTask == game.App.Tasks[task]);
 
     private void FinishTasks(params int[] indexes)
     {

@@ -32,6 +32,7 @@ public sealed class DailyTaskItem : GoalItem
         return Tweens.Sequence()
             .Append(reward.FadeTo(0, 0.4f).Eased(Ease.InQuad))
             .Append(completeUiView.ScaleTo(1, 0.35f).Eased(Ease.OutBack))
-            .Join(completeUiView.FadeTo(1, 0.15f));
+            .Join(completeUiView.FadeTo(1, 0.15f))
+            .OnComplete(Refresh);
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class GoalPanel
         };
     }
 
+    // The dialog's middle, about which it grows as it opens, is its start position: (0, (top - bottom) / -2).
     private void KeepClear(float top, float bottom)
     {
         var margin = Math.Max((CanvasSize.Height - ScreenInfo.ReferenceHeight - top - bottom) / 2, 0) + EndMargin;

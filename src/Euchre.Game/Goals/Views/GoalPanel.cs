@@ -57,7 +57,7 @@ public sealed partial class GoalPanel : GeneralPanel, ICanEscapePanel, IGamePane
         ClaimAllBtn.Clicked += () => StartRoutine(ClaimAll());
 
         On<ShowGoalPanelEvt>(OnShowGoalPanel);
-        On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.Bottom));
+        On<SafeAreaSetEvt>(e => KeepClear(e.Top, e.BottomBand()));
 
         // The table plays on beneath the panel, so a round may end while it is open.
         On<UpdateAchievementEvent>(_ => RefreshIfIdle());
