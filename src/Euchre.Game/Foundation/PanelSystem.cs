@@ -79,10 +79,14 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
 
     public void HideShyPanels()
     {
-        foreach (var panel in container.Values.OfType<IShyPanel>().Where(panel => panel.IsOpen))
+        // From the top of the stack down, so that of two equal motions the upper one ends first, still on top.
+        var open = container.Values.OfType<IShyPanel>().Where(panel => panel.IsOpen);
+        foreach (var panel in open.OrderByDescending(PlaceOnStack))
         {
             panel.HidePanelAnim();
         }
+
+        int PlaceOnStack(IShyPanel panel) => panel is ICanEscapePanel page ? panelStack.IndexOf(page) : -1;
     }
 
     public void CloseAllPanels()

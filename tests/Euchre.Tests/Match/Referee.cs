@@ -32,6 +32,9 @@ internal sealed class Referee
 
     public int Deals { get; private set; }
 
+    /// <summary>The tricks taken so far by the player's team and by the other.</summary>
+    public int[] TricksByTeam { get; } = new int[2];
+
     /// <summary>The kinds of deal that came up, so that a test can tell what it covered.</summary>
     public HashSet<string> Seen { get; } = [];
 
@@ -78,6 +81,7 @@ internal sealed class Referee
         Assert.Equal(bid.IsAlone ? 3 : 4, trick.Count);
         Assert.Equal(Winner(), e.WinnerID);
         tricks[e.WinnerID % 2]++;
+        TricksByTeam[e.WinnerID % 2]++;
         turn = e.WinnerID;
         gone.AddRange(trick.Select(play => play.Card));
         trick.Clear();

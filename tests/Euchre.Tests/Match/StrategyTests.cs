@@ -1,3 +1,4 @@
+using Euchre.Game.Debugging;
 using Euchre.Game.Match;
 using static Euchre.Game.Match.PokerSuit;
 
@@ -141,6 +142,30 @@ public sealed class StrategyTests : IDisposable
 
         Assert.All(
             Seats.All, seat => Assert.Equal(KnowledgeStatus.PLAYED, Strategy.GetKnowledgeStatus(seat, Hearts, 7)));
+    }
+
+    [Fact]
+    public void TheDealAfterAMisdealKnowsOnlyItsOwnHand()
+    {
+        (D.EBUG_NO_BID, game.Settings.IsStickToDealer.Value) = (true, false);
+        game.AdvanceTo<Ask1stBidEvt>();
+        game.Send(new Pass1stBidCmd(Seats.Human));
+        game.AdvanceTo<Ask2ndBidEvt>();
+        game.Send(new Pass2ndBidCmd(Seats.Human));
+        game.AdvanceTo<MissBidEvt>();
+
+        game.Send(new RestartAfterMissBidCmd());
+        game.AdvanceUntil(() => game.InFlight is Ask1stBidCmd);
+
+        foreach (var seat in Seats.All)
+        {
+            var cells = from row in Enumerable.Range(0, 4)
+                        from column in Enumerable.Range(0, 8)
+                        select Strategy.GetKnowledgeStatus(seat, row, column);
+            var (held, other) = (KnowledgeStatus.IN_SELF_HAND, KnowledgeStatus.NOT_PRESENT);
+            Assert.Equal(5, cells.Count(status => status == held));
+            Assert.All(cells, status => Assert.True(status == held || status == other));
+        }
     }
 
     private static string Describe(object command) => command switch

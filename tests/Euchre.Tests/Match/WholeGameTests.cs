@@ -38,6 +38,7 @@ public sealed class WholeGameTests
         var counted = game.Get<IStatisticSystem>().GetDatasByGameMode(mode);
         Assert.Equal(games, counted.GameWin.Value + counted.GameLose.Value);
         Assert.Equal(5 * counted.RoundComplete.Value, counted.TrickWin.Value + counted.TrickLose.Value);
+        Assert.Equal((referee.TricksByTeam[0], referee.TricksByTeam[1]), (counted.TrickWin.Value, counted.TrickLose.Value));
         Assert.Empty(game.Faults);
         Assert.DoesNotContain(game.Log, line => line.Contains("is wrong") && !line.Contains("AskForceBid"));
     }

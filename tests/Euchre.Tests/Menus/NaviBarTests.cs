@@ -1,6 +1,7 @@
 using Euchre.Engine.Animation;
 using Euchre.Game.Foundation;
 using Euchre.Game.Goals;
+using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Table;
@@ -81,13 +82,19 @@ public sealed class NaviBarTests
     [InlineData("btnTier", "TierPanel")]
     [InlineData("btnTheme", "ThemePanel")]
     [InlineData("btnPlay", "ModeSelectPanel")]
-    public void AButtonOpensItsPanel(string button, string panel)
+    public void AButtonOpensItsPanelOnceAndTheBackKeyClosesIt(string button, string panel)
     {
         using var game = new Driver();
         game.RunToPrompt();
         game.TapInBar(button);
+        var opened = Assert.Single(game.Panels.PanelStack);
+        Assert.Equal(panel, opened.GetType().Name);
 
-        Assert.Equal(panel, Assert.Single(game.Panels.PanelStack).GetType().Name);
+        // Asked to open again, as a page is by the tier-score flight, an open panel stays as it is.
+        ((EscapePanel)opened).ShowPanelAnim();
+        Assert.False(opened.IsBusy);
+        game.BackAndSettle();
+        Assert.Empty(game.Panels.PanelStack);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Euchre.Game.Goals.Views;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
+using Euchre.Game.Progression.Views;
 using Euchre.Game.Table;
 using Euchre.Game.Table.Prompts;
 using Euchre.Game.Table.Results;
@@ -143,6 +144,27 @@ public class ResultTests
     }
 
     // Sampled at every frame, from the round's last trick to the confirmation of its result.
+    [Fact]
+    public void TheRoundsEndClosesThePanelsOpenedDuringItsLastTrick()
+    {
+        using var game = new Driver();
+        var log = new List<string>();
+        game.Runtime.LogFile.Written += (_, line) => log.Add(line);
+        var tricks = game.Record<TrickEndEvt>();
+        new Autoplayer(game).PlayUntil(() => tricks is [.., { AfterAnimCmd: RoundEndCmd }]);
+
+        game.Send(new ShowModeSelectCmd());
+        game.Send(new ShowTierPanelCmd());
+        game.Find<ScoreDisplayPanel>().ShowPanelAnim(1, [0, 0]);
+        game.RunUntil<ShowGainExpPanelEvt>();
+        game.Run(0.5f);
+
+        Assert.DoesNotContain(game.VisiblePanels(), panel => panel is ModeSelectPanel or TierPanel or ScoreDisplayPanel);
+        Assert.Empty(game.Panels.PanelStack);
+        Assert.Equal([], log.Where(line => line.Contains("is not on the top")).Select(line => line[^60..]));
+        Assert.Empty(game.Faults);
+    }
+
     [Fact]
     public void TheTableStaysDimmedFromOneLinkOfTheChainToTheNext()
     {
