@@ -82,6 +82,11 @@ internal sealed class SaveFolder
         {
             Delete(CommitMark);
         }
+        else if (!isMarked && moved.Count == 0)
+        {
+            // A lone file needs no finishing: it waits in memory for the next save.
+            Try(() => disk.Delete(AsideOf(names[0])));
+        }
 
         return moved;
     }
@@ -109,6 +114,10 @@ internal sealed class SaveFolder
     }
 
     private static bool IsSaveFile(string path) => Path.GetExtension(path) is ".es3" or ".json";
+
+    private static bool IsAside(string path) => path.EndsWith(AtomicFile.AsideSuffix);
+
+    private static string WithoutAsideSuffix(string path) => path[..^AtomicFile.AsideSuffix.Length];
 
     private static string? Try(Action action)
     {
@@ -146,12 +155,13 @@ internal sealed class SaveFolder
             throw new UnreadableSaveException(root, isFolder: true, exception);
         }
 
-        foreach (var path in paths.Where(IsSaveFile))
+        // What the last save left aside is what its files will hold once that save is finished.
+        HashSet<string> aside = isCommitPending
+            ? [.. paths.Where(IsAside).Select(WithoutAsideSuffix).Where(IsSaveFile)]
+            : [];
+        foreach (var path in paths.Where(IsSaveFile).Union(aside))
         {
-            // What the last save left aside is what the file will hold once that save is finished.
-            var source = isCommitPending && paths.Contains(path + AtomicFile.AsideSuffix)
-                ? path + AtomicFile.AsideSuffix
-                : path;
+            var source = aside.Contains(path) ? path + AtomicFile.AsideSuffix : path;
             try
             {
                 found[Path.GetFileName(path)] = disk.Read(source);
@@ -173,9 +183,9 @@ internal sealed class SaveFolder
 
     private void FinishPendingCommit()
     {
-        foreach (var aside in disk.ListFiles(root).Where(path => path.EndsWith(AtomicFile.AsideSuffix)))
+        foreach (var aside in disk.ListFiles(root).Where(IsAside))
         {
-            var path = aside[..^AtomicFile.AsideSuffix.Length];
+            var path = WithoutAsideSuffix(aside);
             if (!IsSaveFile(path))
             {
                 continue;

@@ -205,11 +205,13 @@ public sealed class SaveStoreTests : Sandbox
     [Theory]
     [InlineData("A.es3")]
     [InlineData("B.es3.tmp")]
+    [InlineData("E.es3.tmp")]
     [InlineData("")]
     public void AFileThatCannotBeReadStopsTheStartAndChangesNothing(string failing)
     {
         SaveOneOfEach(1);
         File.WriteAllText(Folder["B.es3.tmp"], """{"n": 2}""");
+        File.WriteAllText(Folder["E.es3.tmp"], """{"n": 2}""");
         File.WriteAllText(Folder["commit.pending"], "");
         var before = FilesOnDisk();
 
