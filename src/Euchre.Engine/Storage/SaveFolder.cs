@@ -100,7 +100,7 @@ internal sealed class SaveFolder
     public void SetAside(string name, string reason)
     {
         var kept = $"{name}.corrupt";
-        for (var number = 2; disk.FileExists(PathOf(kept)); number++)
+        for (var number = 2; Path.Exists(PathOf(kept)); number++)
         {
             kept = $"{name}.{number}.corrupt";
         }
