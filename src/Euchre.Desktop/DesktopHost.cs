@@ -3,7 +3,6 @@ using Euchre.Desktop.Devices;
 using Euchre.Desktop.Windowing;
 using Euchre.Engine;
 using Euchre.Engine.Storage;
-using SkiaSharp;
 
 namespace Euchre.Desktop;
 
@@ -62,23 +61,25 @@ public sealed class DesktopHost : IHost, IDisposable
         Log.Info($"[DesktopHost] Run: Drawing through {window.RendererName}; sound through {audio.Name}.");
         window.Show(Resources.LoadSprite("Images/AppIcon"));
         var (events, pacer) = (new EventPump(window, runtime), new FramePacer());
-        Action<SKCanvas, SKRect> draw = runtime.Draw;
         void RunFrame(float seconds)
         {
             events.Deliver();
             runtime.Update(seconds);
-            if (!window.IsOutOfSight)
+            if (!window.IsOutOfSight && window.ShowChanges(runtime))
             {
-                window.Draw(draw);
                 FrameShown?.Invoke();
             }
         }
 
+        // A frame in which nothing changes is neither drawn nor shown, and none runs until one has work.
+        runtime.WorkPosted += GameWindow.Wake;
         for (var frame = RunFrame; !isQuitting;)
         {
-            runtime.Guard(pacer.WaitForFrame(FrameRate), frame);
+            var next = window.IsOutOfSight ? runtime.NextUpdateAt : Math.Min(runtime.NextUpdateAt, runtime.NextDrawAt);
+            runtime.Guard(pacer.WaitForFrame(FrameRate, next - RealTime), frame);
         }
 
+        runtime.WorkPosted -= GameWindow.Wake;
         workers.ForEach(worker => worker.PostAndWait(() => { }, LastWork));
     }
 

@@ -92,6 +92,9 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
                 hasLostFocus = false;
                 input.GainFocus();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED:
+                window.Expose();
+                break;
             case SDL_EVENT_QUIT:
                 runtime.Host.Quit();
                 break;

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly ScreenInfo screen;
     private readonly IRenderer renderer;
+    private bool isExposed;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(ScreenInfo screen)
@@ -75,13 +76,43 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    /// <summary>Shows one frame, which is drawn into the given part of the canvas.</summary>
+    /// <summary>Shows one frame, which is drawn whole into the given part of the canvas.</summary>
     public void Draw(Action<SKCanvas, SKRect> draw)
     {
-        var canvas = renderer.BeginFrame(Pixels);
+        var pixels = Pixels;
+        var canvas = renderer.BeginFrame(pixels, out _);
         canvas.Clear(SKColors.Black);
         draw(canvas, Letterbox.Viewport);
-        renderer.Present();
+        renderer.Present(SKRectI.Create(pixels));
+        isExposed = false;
+    }
+
+    /// <summary>
+    /// Shows what changed in the run's scene since the last frame that this drew; false when nothing changed and
+    /// nothing had to be shown. Frames that <see cref="Draw"/> shows in between are not taken into account.
+    /// </summary>
+    public bool ShowChanges(Runtime runtime)
+    {
+        var pixels = Pixels;
+        var canvas = renderer.BeginFrame(pixels, out var isBlank);
+        if (isBlank)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        var changed = runtime.DrawChanges(canvas, Letterbox.Viewport, isBlank);
+        if (isBlank || isExposed)
+        {
+            (changed, isExposed) = (SKRectI.Create(pixels), false);
+        }
+
+        if (changed.IsEmpty)
+        {
+            return false;
+        }
+
+        renderer.Present(changed);
+        return true;
     }
 
     public void Dispose()
@@ -100,6 +131,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal void StopTextInput() => SDL_StopTextInput(Handle);
+
+    /// <summary>Makes the next frame show the whole picture, as after the window was covered or restored.</summary>
+    internal void Expose() => isExposed = true;
+
+    /// <summary>Ends a wait for events at once. Safe on any thread.</summary>
+    internal static void Wake()
+    {
+        var e = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&e);
+    }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
         SDL_CreateWindow("Euchre", size.Width, size.Height, Flags | flags);

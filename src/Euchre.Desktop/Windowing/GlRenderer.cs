@@ -15,8 +15,13 @@ internal sealed unsafe class GlRenderer : IRenderer
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
-    private SKCanvas canvas = null!;
+
+    // The buffers that are swapped hold nothing defined afterwards, so the picture is kept apart.
+    private SKSurface? picture;
+    private SKCanvas windowCanvas = null!;
+    private SKCanvas pictureCanvas = null!;
     private SKSizeI size;
 
     private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
@@ -58,22 +63,27 @@ internal sealed unsafe class GlRenderer : IRenderer
         return null;
     }
 
-    public SKCanvas BeginFrame(SKSizeI pixels)
+    public SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank)
     {
-        if (surface is null || pixels != size)
+        isBlank = picture is null || pixels != size;
+        if (isBlank)
         {
             surface?.Dispose();
+            picture?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
-            (canvas, size) = (surface.Canvas, pixels);
+            var format = new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul);
+            picture = SKSurface.Create(skia, true, format, 0, GRSurfaceOrigin.BottomLeft);
+            (windowCanvas, pictureCanvas, size) = (surface.Canvas, picture.Canvas, pixels);
         }
 
-        return canvas;
+        return pictureCanvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
+        windowCanvas.DrawSurface(picture, 0, 0, copy);
         skia.Flush(submit: true, synchronous: IsUncapped);
         SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(UnusedTextureMilliseconds);
@@ -81,6 +91,8 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public void Dispose()
     {
+        copy.Dispose();
+        picture?.Dispose();
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);

@@ -10,8 +10,12 @@ internal interface IRenderer : IDisposable
     /// <summary>While true, presenting waits for the drawing to be finished and not for the display.</summary>
     bool IsUncapped { get; set; }
 
-    /// <summary>A canvas over all of the window's pixels, good until it is presented.</summary>
-    SKCanvas BeginFrame(SKSizeI pixels);
+    /// <summary>
+    /// A canvas over all of the window's pixels, which keeps what was drawn on it in earlier frames. It is blank,
+    /// and must be drawn whole, when it is new.
+    /// </summary>
+    SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank);
 
-    void Present();
+    /// <summary>Shows the canvas, of which only the changed pixels differ from what was shown before.</summary>
+    void Present(SKRectI changed);
 }

@@ -21,9 +21,10 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
 
     public bool IsUncapped { get; set; }
 
-    public SKCanvas BeginFrame(SKSizeI pixels)
+    public SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank)
     {
-        if (picture is null || picture->w != pixels.Width || picture->h != pixels.Height)
+        isBlank = picture is null || picture->w != pixels.Width || picture->h != pixels.Height;
+        if (isBlank)
         {
             Dispose();
             picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -35,10 +36,11 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
         return canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
-        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(picture, &area, SDL_GetWindowSurface(window), &area);
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using Euchre.Engine.Rendering;
 using Euchre.Engine.Scene;
+using SkiaSharp;
 
 namespace Euchre.Engine.Animation;
 
@@ -8,6 +9,7 @@ public sealed class ParticleEmitter(params Sprite?[] sprites) : Node, IUpdatable
 {
     private readonly List<Particle> particles = [];
     private float owed;
+    private int shownCount;
 
     /// <summary>How many are thrown at once when it starts to play.</summary>
     public int Burst { get; init; }
@@ -41,6 +43,27 @@ public sealed class ParticleEmitter(params Sprite?[] sprites) : Node, IUpdatable
 
     public int Count => particles.Count;
 
+    /// <summary>Where the particles are: each turns and scales within a circle about its centre.</summary>
+    private protected override Rect? Reach
+    {
+        get
+        {
+            if (particles.Count == 0)
+            {
+                return null;
+            }
+
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var particle in particles)
+            {
+                (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+            }
+
+            var radius = new Vector2(ParticleSize.Max * 0.75f);
+            return new Rect(min - radius, max - min + 2 * radius);
+        }
+    }
+
     public void Play()
     {
         IsPlaying = true;
@@ -70,6 +93,16 @@ public sealed class ParticleEmitter(params Sprite?[] sprites) : Node, IUpdatable
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    double IUpdatable.NextUpdateAt => IsPlaying || particles.Count > 0 ? 0 : double.PositiveInfinity;
+
+    private protected override bool Restyle(ChangedAreas changes, Matrix3x2 own, SKRectI area)
+    {
+        // Particles move in every frame in which there are any.
+        var isChanged = particles.Count > 0 || shownCount > 0;
+        shownCount = particles.Count;
+        return isChanged;
     }
 
     private protected override void Draw(Painter painter, Matrix3x2 world, Color tint)

@@ -20,6 +20,12 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
+    /// <summary>The host's real time of its next step; at once while it waits for a condition.</summary>
+    internal double NextStepAt(Runtime runtime) => !IsRunning ? double.PositiveInfinity
+        : wait.Condition is not null || wait.GameSeconds <= 1e-5f ? 0
+        : runtime.TimeScale > 0 ? runtime.Host.RealTime + wait.GameSeconds / runtime.TimeScale
+        : double.PositiveInfinity;
+
     internal void Update(float seconds)
     {
         wait = wait with { GameSeconds = wait.GameSeconds - seconds };

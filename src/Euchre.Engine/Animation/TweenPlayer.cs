@@ -16,6 +16,23 @@ internal sealed class TweenPlayer
         return tween;
     }
 
+    /// <summary>Whether a tween is playing, which may change the picture in any frame.</summary>
+    public bool IsPlaying
+    {
+        get
+        {
+            foreach (var tween in tweens)
+            {
+                if (IsRoot(tween) && !tween.IsPaused)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public void Update(Runtime runtime)
     {
         var ticks = Ticks.From(runtime.DeltaTime);

@@ -1,14 +1,73 @@
 using Euchre.Engine.Rendering;
+using Euchre.Engine.Scene;
 using SkiaSharp;
 
 namespace Euchre.Engine.Hosting;
 
 public sealed partial class Runtime
 {
+    private const int FramesBeforeUnseenPace = 30;
+    private const double UnseenPaceSeconds = 0.25;
+
+    private readonly SKRegion changedRegion = new();
+    private int framesUnseen;
+    private long surveyedFrame = -1;
+    private Matrix3x2 surveyedView;
+
+    /// <summary>The host's real time at which the picture next needs drawing though the game has no work.</summary>
+    public double NextDrawAt => Scene.Changes.HasMore ? 0 : Scene.Changes.DueAt;
+
     private Painter Painter => Local<Painter>();
 
-    /// <summary>Draws the scene into the viewport, which must have the screen's shape.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport) => Draw(canvas, viewport, isStill: false);
+    /// <summary>Draws the whole scene into the viewport, which must have the screen's shape.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        Survey(viewport);
+        Render(canvas, viewport, region: null);
+    }
+
+    /// <summary>
+    /// Brings the picture that earlier calls left on this canvas up to date, drawing only where the scene changed
+    /// since. On a blank canvas it draws everything. Returns the bounds of the pixels that changed, empty when none
+    /// did; the areas that it drew, if asked for, go into <paramref name="drawnAreas"/>.
+    /// </summary>
+    public SKRectI DrawChanges(SKCanvas canvas, SKRect viewport, bool isBlank = false, List<SKRectI>? drawnAreas = null)
+    {
+        drawnAreas?.Clear();
+        Survey(viewport);
+        var changes = Scene.Changes;
+        var screen = SKRectI.Ceiling(viewport);
+        var drawn = SKRectI.Empty;
+        if (isBlank || changes.IsWhole)
+        {
+            canvas.Save();
+            canvas.ClipRect(viewport);
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+            Render(canvas, viewport, region: null);
+            drawn = screen;
+            drawnAreas?.Add(screen);
+        }
+        else if (changes.Areas.Count > 0)
+        {
+            changedRegion.SetEmpty();
+            for (var i = 0; i < changes.Areas.Count; i++)
+            {
+                changedRegion.Op(changes.Areas[i], SKRegionOperation.Union);
+            }
+
+            drawn = ChangedAreas.Intersect(changes.Bounds, screen);
+            if (!drawn.IsEmpty)
+            {
+                Render(canvas, viewport, changedRegion);
+                drawnAreas?.AddRange(changes.Areas);
+            }
+        }
+
+        changes.Clear();
+        framesUnseen = drawn.IsEmpty ? framesUnseen + 1 : 0;
+        return drawn;
+    }
 
     /// <summary>The scene as a PNG file, at a share of the screen's size.</summary>
     public byte[] Screenshot(float scale = 1)
@@ -16,19 +75,49 @@ public sealed partial class Runtime
         var size = new SKImageInfo((int)(Host.Screen.Width * scale), (int)(Host.Screen.Height * scale));
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Black);
-        Draw(surface.Canvas, size.Rect, isStill: true);
+        MakeCurrent();
+        Painter.Begin(surface.Canvas, size.Rect, ScaleFor(size.Rect).X, frame: 0, isStill: true, region: null);
+        Guard((Scene, Painter, View: ViewFor(size.Rect)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
+        Painter.End();
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }
 
-    private void Draw(SKCanvas canvas, SKRect viewport, bool isStill)
+    private Vector2 ScaleFor(SKRect viewport) => new Vector2(viewport.Width, -viewport.Height) / Scene.Size;
+
+    private Matrix3x2 ViewFor(SKRect viewport)
+    {
+        var scale = ScaleFor(viewport);
+        return new Matrix3x2(scale.X, 0, 0, scale.Y, viewport.MidX, viewport.MidY);
+    }
+
+    // Once for each frame: every drawing of the frame, whole or in part, shows what this one found.
+    private void Survey(SKRect viewport)
     {
         MakeCurrent();
-        var scale = new Vector2(viewport.Width, -viewport.Height) / Scene.Size;
-        var view = new Matrix3x2(scale.X, 0, 0, scale.Y, viewport.MidX, viewport.MidY);
-        Painter.Begin(canvas, viewport, scale.X, isStill);
-        Guard((Scene, Painter, view), static frame => frame.Scene.Render(frame.Painter, frame.view, Color.White));
-        Painter.End(viewport);
+        var view = ViewFor(viewport);
+        if (surveyedFrame == frames && view == surveyedView)
+        {
+            return;
+        }
+
+        var changes = Scene.Changes;
+        changes.Begin();
+        changes.IsWhole |= view != surveyedView;
+        Guard(
+            (Scene, changes, view, Screen: SKRectI.Ceiling(viewport)),
+            static s => s.Scene.Survey(s.changes, s.view, Color.White, s.Screen));
+        changes.End();
+        (surveyedFrame, surveyedView) = (frames, view);
+    }
+
+    private void Render(SKCanvas canvas, SKRect viewport, SKRegion? region)
+    {
+        var changes = Scene.Changes;
+        Painter.Begin(canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, region);
+        Guard((Scene, Painter, View: ViewFor(viewport)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
+        Painter.End();
+        changes.AddAgain(Painter.Unsettled);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class Runtime : IDisposable
 
     private readonly ConcurrentDictionary<Type, object> locals = [];
     private readonly ConcurrentQueue<Action> posted = [];
+    private long frames;
+    private double lastUpdateAt;
 
     /// <summary>Starts a run and makes it current, here and on every thread started from here.</summary>
     /// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
@@ -54,6 +56,30 @@ public sealed partial class Runtime : IDisposable
 
     public event Action<Fault>? Faulted;
 
+    /// <summary>Raised, on the thread that posted it, when work is posted; a host that sleeps wakes for it.</summary>
+    public event Action? WorkPosted;
+
+    /// <summary>
+    /// The host's real time at which a frame next has work for the game: at once while anything plays, and never
+    /// while the game only waits for input. Input and posted work always bring a frame.
+    /// </summary>
+    public double NextUpdateAt
+    {
+        get
+        {
+            if (!posted.IsEmpty)
+            {
+                return 0;
+            }
+
+            // Tweens of what cannot be seen, such as a glow under a page, need not play at the display's rate.
+            var next = Scene.NextUpdateAt();
+            return !TweenPlayer.IsPlaying ? next
+                : framesUnseen < FramesBeforeUnseenPace ? 0
+                : Math.Min(next, lastUpdateAt + UnseenPaceSeconds);
+        }
+    }
+
     internal TweenPlayer TweenPlayer { get; } = new();
 
     public void MakeCurrent()
@@ -76,13 +102,18 @@ public sealed partial class Runtime : IDisposable
         Find<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} was not provided.");
 
     /// <summary>Runs the work on the main thread at the start of the next frame. Safe on any thread.</summary>
-    public void Post(Action work) => posted.Enqueue(work);
+    public void Post(Action work)
+    {
+        posted.Enqueue(work);
+        WorkPosted?.Invoke();
+    }
 
     /// <summary>Runs one frame that covers the given real seconds.</summary>
     public void Update(float seconds)
     {
         MakeCurrent();
         (RealDeltaTime, DeltaTime) = (seconds, seconds * TimeScale);
+        (frames, lastUpdateAt) = (frames + 1, Host.RealTime);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
         {
             Guard(work);
@@ -124,6 +155,7 @@ public sealed partial class Runtime : IDisposable
             local.Dispose();
         }
 
+        changedRegion.Dispose();
         LogFile.Dispose();
     }
 }

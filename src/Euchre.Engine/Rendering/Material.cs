@@ -17,8 +17,18 @@ public sealed class Material(string resource)
     public float this[string parameter]
     {
         get => parameters.GetValueOrDefault(parameter);
-        set => parameters[parameter] = value;
+        set
+        {
+            if (value != this[parameter])
+            {
+                parameters[parameter] = value;
+                Version++;
+            }
+        }
     }
+
+    /// <summary>Counts the changes of its parameters, so that a picture drawn through it is drawn again.</summary>
+    internal int Version { get; private set; }
 
     internal SKShader CreateShader(SKImage image, SKRect area, SKSamplingOptions sampling)
     {

@@ -1,3 +1,4 @@
+using Euchre.Engine.Scene;
 using SkiaSharp;
 
 namespace Euchre.Engine.Rendering;
@@ -45,7 +46,7 @@ internal sealed partial class Painter
         // A photograph gains nothing from more pixels than it has.
         var image = sprite.Photo is { } photo && area.Width * PixelScale.X >= photo.Width
             ? photo
-            : RasterFor(sprite, area.Size, motion);
+            : RasterFor(sprite, area.Size, motion, area);
         if (image is null)
         {
             return;
@@ -71,18 +72,30 @@ internal sealed partial class Painter
     private static bool Covers(SKImage image, SKRect bounds) =>
         Math.Abs(image.Width - bounds.Width) < 1 && Math.Abs(image.Height - bounds.Height) < 1;
 
-    private SKImage? RasterFor(Sprite sprite, Vector2 size, Motion motion)
+    private SKImage? RasterFor(Sprite sprite, Vector2 size, Motion motion, Rect area)
     {
         var shown = size * PixelScale;
+        SKImage? image;
+        var isFinal = true;
         if (motion != Motion.Resizing)
         {
-            return IsStill ? rasters.Exact(sprite, shown) : rasters.ForRest(sprite, shown);
+            image = IsStill ? rasters.Exact(sprite, shown) : rasters.ForRest(sprite, shown, out isFinal);
+        }
+        else
+        {
+            // What grows or turns into sight is likely to end at its natural size.
+            var natural = size * pixelsPerUnit;
+            var presence = spritePaint.Color.Alpha / 255f * Math.Min(1, shown.X * shown.Y / (natural.X * natural.Y));
+            var isFaint = !IsStill && presence < FaintPresence;
+            image = rasters.ForMotion(sprite, Vector2.Max(shown, natural), isFaint, out isFinal);
         }
 
-        // What grows or turns into sight is likely to end at its natural size.
-        var natural = size * pixelsPerUnit;
-        var presence = spritePaint.Color.Alpha / 255f * Math.Min(1, shown.X * shown.Y / (natural.X * natural.Y));
-        return rasters.ForMotion(sprite, Vector2.Max(shown, natural), isFaint: !IsStill && presence < FaintPresence);
+        if (!isFinal)
+        {
+            Unsettled = ChangedAreas.Union(Unsettled, ChangedAreas.Bounded(Transform, area));
+        }
+
+        return image;
     }
 
     private void DrawSliced(Sprite sprite, Vector4 borders, Rect rect, Motion motion)
@@ -96,7 +109,7 @@ internal sealed partial class Painter
         }
 
         var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
-        if (RasterFor(sprite, whole * fit, motion) is not { } image)
+        if (RasterFor(sprite, whole * fit, motion, area) is not { } image)
         {
             return;
         }

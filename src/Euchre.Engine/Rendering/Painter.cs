@@ -20,6 +20,8 @@ internal sealed partial class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKCanvas canvas = null!;
     private SKRect clip;
+    private SKRectI changed;
+    private bool skipsUnchanged;
 
     /// <summary>From the current node's coordinates to the canvas's pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -27,21 +29,36 @@ internal sealed partial class Painter : IDisposable
     /// <summary>True when the frame is a single picture, in which everything counts as being at rest.</summary>
     public bool IsStill { get; private set; }
 
+    /// <summary>Where this frame drew pictures that are not yet final, which the next frame draws again.</summary>
+    public SKRectI Unsettled { get; private set; }
+
     private float pixelsPerUnit;
 
-    public void Begin(SKCanvas target, SKRect viewport, float scale, bool isStill)
+    /// <summary>
+    /// Starts a frame, or another drawing of the same frame, which makes the same choices. With a region, it draws
+    /// only there, and passes over the nodes that the frame's survey found elsewhere.
+    /// </summary>
+    public void Begin(SKCanvas target, SKRect viewport, float scale, int frame, bool isStill, SKRegion? region)
     {
         (canvas, clip, pixelsPerUnit, IsStill) = (target, viewport, scale, isStill);
+        (changed, skipsUnchanged, Unsettled) = (SKRectI.Ceiling(viewport), frame > 0, SKRectI.Empty);
+        rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), isWhole: region is null);
         outerClips.Clear();
         canvas.Save();
         canvas.ClipRect(viewport);
+        if (region is not null)
+        {
+            canvas.ClipRegion(region);
+            changed = SKRectI.Intersect(changed, region.Bounds);
+            clip.Intersect(changed);
+            canvas.Clear(SKColors.Black);
+        }
     }
 
-    public void End(SKRect viewport)
-    {
-        canvas.RestoreToCount(1);
-        rasters.EndFrame((long)(viewport.Width * viewport.Height));
-    }
+    public void End() => canvas.RestoreToCount(1);
+
+    /// <summary>Whether a subtree that covered these pixels in the frame's survey can be passed over.</summary>
+    public bool Skips(SKRectI shown) => skipsUnchanged && !shown.IntersectsWith(changed);
 
     public void PushClip(Rect rect, float radius)
     {

@@ -17,8 +17,14 @@ internal sealed class RasterCache : IDisposable
     private const int FramesToKeepPhotos = 600;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+
+    // What each request was answered with in this frame, so that drawing the frame again draws the same.
+    private readonly Dictionary<(Sprite, SKSizeI, int), (SKImage?, bool)> answers = [];
     private long pixels;
     private long frame;
+    private int answersFrame;
+    private bool isFrameWhole;
+    private long screenPixels;
 
     /// <summary>A raster of exactly this size, made now if need be.</summary>
     public SKImage Exact(Sprite sprite, Vector2 size) => Use(Find(sprite, size) ?? Add(sprite, size));
@@ -27,51 +33,60 @@ internal sealed class RasterCache : IDisposable
     /// A raster for a picture at rest. The exact one is made off the main thread while another stands in for it, so
     /// only a picture that has never been shown holds a frame up.
     /// </summary>
-    public SKImage ForRest(Sprite sprite, Vector2 size)
+    public SKImage ForRest(Sprite sprite, Vector2 size, out bool isExact)
     {
-        var exact = Find(sprite, size);
-        if (exact is { IsReady: true } || Closest(sprite, size) is not { } standIn)
+        var key = (sprite, Pixels(size), 0);
+        if (answers.TryGetValue(key, out var answer))
         {
-            return Use(exact ?? Add(sprite, size));
+            isExact = answer.Item2;
+            return Use(answer.Item1!, sprite);
         }
 
-        (exact ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
-        return Use(standIn);
+        var exact = Find(sprite, size);
+        isExact = exact is { IsReady: true } || Closest(sprite, size) is null;
+        var image = isExact ? Use(exact ?? Add(sprite, size)) : UseStandIn(sprite, size, exact);
+        answers[key] = (image, isExact);
+        return image;
     }
 
     /// <summary>
     /// A raster that will do for a picture in motion. One that can hardly be seen yet goes without, for the frame or
     /// two that its first raster takes off the main thread.
     /// </summary>
-    public SKImage? ForMotion(Sprite sprite, Vector2 size, bool isFaint)
+    public SKImage? ForMotion(Sprite sprite, Vector2 size, bool isFaint, out bool isShown)
     {
-        if (Closest(sprite, size) is { } raster)
+        var key = (sprite, Pixels(size), isFaint ? 2 : 1);
+        if (answers.TryGetValue(key, out var answer))
         {
-            return Use(raster);
+            isShown = answer.Item2;
+            return answer.Item1 is { } known ? Use(known, sprite) : null;
         }
 
-        var pending = Of(sprite).Find(static raster => !raster.IsReady);
-        if (!isFaint)
-        {
-            return pending is null ? Exact(sprite, size) : Use(pending);
-        }
-
-        (pending ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
-        return null;
+        var image = FindForMotion(sprite, size, isFaint);
+        isShown = image is not null;
+        answers[key] = (image, isShown);
+        return image;
     }
 
-    public void EndFrame(long screenPixels)
+    /// <summary>
+    /// Starts a frame. Only a frame that was drawn whole tells which rasters are out of sight, so only after one are
+    /// the unused dropped.
+    /// </summary>
+    public void BeginFrame(int number, long screen, bool isWhole)
     {
-        if (frame % FramesBetweenTrims == 0)
+        if (number != answersFrame || number == 0)
         {
-            ForgetUnseenPhotos();
-            if (pixels > screenPixels * Screenfuls)
+            answers.Clear();
+            answersFrame = number;
+            if (isFrameWhole)
             {
-                Trim(screenPixels * (Screenfuls - 1));
+                EndWholeFrame();
             }
+
+            isFrameWhole = false;
         }
 
-        frame++;
+        (isFrameWhole, screenPixels) = (isFrameWhole || isWhole, screen);
     }
 
     public void Dispose()
@@ -127,6 +142,56 @@ internal sealed class RasterCache : IDisposable
     {
         raster.LastUsed = frame;
         return raster.Image;
+    }
+
+    private SKImage Use(SKImage image, Sprite sprite)
+    {
+        foreach (var raster in Of(sprite))
+        {
+            if (raster.IsReady && raster.Image == image)
+            {
+                raster.LastUsed = frame;
+            }
+        }
+
+        return image;
+    }
+
+    private SKImage UseStandIn(Sprite sprite, Vector2 size, Raster? exact)
+    {
+        (exact ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
+        return Use(Closest(sprite, size)!);
+    }
+
+    private SKImage? FindForMotion(Sprite sprite, Vector2 size, bool isFaint)
+    {
+        if (Closest(sprite, size) is { } raster)
+        {
+            return Use(raster);
+        }
+
+        var pending = Of(sprite).Find(static raster => !raster.IsReady);
+        if (!isFaint)
+        {
+            return pending is null ? Exact(sprite, size) : Use(pending);
+        }
+
+        (pending ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
+        return null;
+    }
+
+    private void EndWholeFrame()
+    {
+        if (frame % FramesBetweenTrims == 0)
+        {
+            ForgetUnseenPhotos();
+            if (pixels > screenPixels * Screenfuls)
+            {
+                Trim(screenPixels * (Screenfuls - 1));
+            }
+        }
+
+        frame++;
     }
 
     private void Trim(long budget)

@@ -50,7 +50,7 @@ public partial class Node
 
     internal void Render(Painter painter, Matrix3x2 outer, Color tint)
     {
-        if (!IsUnfolded || Alpha <= 0)
+        if (!IsUnfolded || Alpha <= 0 || painter.Skips(ShownTree))
         {
             return;
         }
@@ -72,8 +72,10 @@ public partial class Node
 
     private protected virtual void RenderContent(Painter painter, Matrix3x2 world, Color tint)
     {
-        Draw(painter, world, tint);
-        RenderChildren(painter, world, tint);
+        var pose = Pose(world, tint);
+        painter.Transform = pose.Own;
+        Draw(painter, pose.Own, pose.OwnTint);
+        RenderChildren(painter, pose.Inner, pose.InnerTint);
     }
 
     private protected void RenderChildren(Painter painter, Matrix3x2 world, Color tint)

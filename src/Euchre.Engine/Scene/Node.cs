@@ -34,8 +34,13 @@ public partial class Node : IEnumerable
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            Parent?.children.Remove(this);
-            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            if (Parent is { } parent && parent.children.IndexOf(this) is var index
+                && Math.Clamp(value, 0, parent.children.Count - 1) != index)
+            {
+                Unshow();
+                parent.children.RemoveAt(index);
+                parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+            }
         }
     }
 
@@ -65,8 +70,13 @@ public partial class Node : IEnumerable
             children[^1].Destroy();
         }
 
-        Parent?.children.Remove(this);
-        Parent = null;
+        if (Parent is not null)
+        {
+            Unshow();
+            Parent.children.Remove(this);
+            Parent = null;
+        }
+
         IsDestroyed = true;
         if (IsLive)
         {
@@ -133,6 +143,7 @@ public partial class Node : IEnumerable
     /// <summary>Makes it a direct child, whatever <see cref="Add"/> would do with it.</summary>
     protected void Attach(Node child)
     {
+        child.Unshow();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);

@@ -15,6 +15,9 @@ public sealed class SceneRoot : Node
         Size = Runtime.Host.Screen.CanvasSize;
     }
 
+    /// <summary>Where the screen changed since it was last drawn.</summary>
+    internal ChangedAreas Changes { get; } = new();
+
     /// <summary>The layer in front of the application, for what other programs would draw over it.</summary>
     public Node Overlay => field ??= new Node { Name = nameof(Overlay) }.Stretched().Set(Attach);
 
@@ -31,6 +34,31 @@ public sealed class SceneRoot : Node
         routines.Add(routine);
         routine.Step();
         return routine;
+    }
+
+    /// <summary>The host's real time at which a start step, an update or a routine next has work.</summary>
+    internal double NextUpdateAt()
+    {
+        if (unstarted.Count > 0)
+        {
+            return 0;
+        }
+
+        var next = double.PositiveInfinity;
+        foreach (var node in updatables)
+        {
+            if (node.IsLive && node.IsActiveInScene)
+            {
+                next = Math.Min(next, ((IUpdatable)node).NextUpdateAt);
+            }
+        }
+
+        foreach (var routine in routines)
+        {
+            next = Math.Min(next, routine.NextStepAt(Runtime));
+        }
+
+        return next;
     }
 
     internal void StopRoutinesOf(Node owner) => routines.FindAll(r => r.Owner == owner).ForEach(r => r.Stop());

@@ -27,15 +27,16 @@ public class Button : Image, IClickable
 
     void IClickable.OnPressedChanged(bool isPressed) => IsPressed = isPressed;
 
-    private protected override void RenderContent(Painter painter, Matrix3x2 world, Color tint)
+    private protected override Pose Pose(Matrix3x2 world, Color tint)
     {
-        var sunken = IsPressed ? Matrix3x2.CreateTranslation(0, -PressDepth) * world : world;
-        if (IsPressed && PressedSprite is null)
+        if (!IsPressed)
         {
-            (painter.Transform, tint) = (sunken, tint * PressShade);
+            return base.Pose(world, tint);
         }
 
-        Draw(painter, world, tint);
-        RenderChildren(painter, sunken, tint);
+        var sunken = Matrix3x2.CreateTranslation(0, -PressDepth) * world;
+        return PressedSprite is null
+            ? new(sunken, tint * PressShade, sunken, tint * PressShade)
+            : new(world, tint, sunken, tint);
     }
 }

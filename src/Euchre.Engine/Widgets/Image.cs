@@ -1,5 +1,7 @@
 using Euchre.Engine.Rendering;
+using Euchre.Engine.Scene;
 using Euchre.Engine.Storage;
+using SkiaSharp;
 
 namespace Euchre.Engine.Widgets;
 
@@ -11,6 +13,8 @@ public class Image : Graphic
     private Vector2 lastPixelSize;
     private Vector2 lastPlace;
     private int framesAtThisSize;
+    private Motion motion;
+    private Look shownLook;
 
     public Image(string resource)
         : this(Resources.LoadSprite(resource))
@@ -33,6 +37,35 @@ public class Image : Graphic
 
     private protected virtual Sprite? ShownSprite => Sprite;
 
+    private protected override Rect? Reach => ShownSprite is { } sprite && Fill > 0 ? Reached(sprite) : null;
+
+    private Look CurrentLook => new(
+        ShownSprite,
+        Fit,
+        Fill,
+        Material,
+        Material?.Version ?? 0,
+        Outline,
+        Outline?.Color ?? default,
+        Outline?.Version ?? 0);
+
+    private protected override bool Restyle(ChangedAreas changes, Matrix3x2 own, SKRectI area)
+    {
+        var isChanged = base.Restyle(changes, own, area);
+        var look = CurrentLook;
+        isChanged |= look != shownLook;
+        shownLook = look;
+        var lastMotion = motion;
+        motion = look.Sprite is { } sprite ? Observe(own, Fitted(sprite), sprite) : Motion.None;
+        if (motion != Motion.None)
+        {
+            // A picture that has come to rest is drawn once more, sharp and on whole pixels.
+            changes.AddAgain(area);
+        }
+
+        return isChanged || motion != lastMotion;
+    }
+
     private protected override void Draw(Painter painter, Matrix3x2 world, Color tint)
     {
         if (ShownSprite is not { } sprite || Fill <= 0)
@@ -41,7 +74,7 @@ public class Image : Graphic
         }
 
         var rect = Fitted(sprite);
-        var motion = Observe(painter, rect, sprite);
+        var motion = painter.IsStill ? Motion.None : this.motion;
         var filled = rect with { Width = rect.Width * Math.Min(Fill, 1) };
         var isCut = Fill < 1 && (sprite.Slice is null || filled.Width < rect.Height);
         if (isCut)
@@ -69,16 +102,38 @@ public class Image : Graphic
         return Fit == ImageFit.Stretch ? rect : new Rect(rect.Center - size / 2, size);
     }
 
-    private Motion Observe(Painter painter, Rect rect, Sprite sprite)
+    private Rect Reached(Sprite sprite)
     {
-        var pixelSize = painter.PixelScale * (sprite.Slice is null ? rect.Size : sprite.Size with { Y = rect.Height });
-        var place = painter.Transform.Translation;
+        var rect = Fitted(sprite);
+        var bleed = sprite.Slice is { } borders && Material is null
+            ? new Vector2(sprite.Bleed * Math.Min(1, rect.Height / Math.Max(borders.Y + borders.W, 1)))
+            : rect.Size / sprite.Size * sprite.Bleed;
+        var reach = Vector2.Abs(bleed) + Vector2.Abs(Outline?.Distance ?? Vector2.Zero);
+        return new Rect(rect.Min - reach, rect.Size + 2 * reach);
+    }
+
+    private Motion Observe(Matrix3x2 transform, Rect rect, Sprite sprite)
+    {
+        var pixelScale = new Vector2(
+            new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        var pixelSize = pixelScale * (sprite.Slice is null ? rect.Size : sprite.Size with { Y = rect.Height });
+        var place = transform.Translation;
         var isSameSize = Vector2.DistanceSquared(pixelSize, lastPixelSize) < 1e-5f;
         framesAtThisSize = isSameSize ? Math.Min(framesAtThisSize + 1, FramesToSettle) : 0;
-        var motion = framesAtThisSize < FramesToSettle ? Motion.Resizing
+        var found = framesAtThisSize < FramesToSettle ? Motion.Resizing
             : place != lastPlace ? Motion.Moving
             : Motion.None;
         (lastPixelSize, lastPlace) = (pixelSize, place);
-        return painter.IsStill ? Motion.None : motion;
+        return found;
     }
+
+    private readonly record struct Look(
+        Sprite? Sprite,
+        ImageFit Fit,
+        float Fill,
+        Material? Material,
+        int MaterialVersion,
+        CircleOutline? Outline,
+        Color OutlineColor,
+        int OutlineVersion);
 }

@@ -1,5 +1,6 @@
 using Euchre.Engine.Rendering;
 using Euchre.Engine.Scene;
+using SkiaSharp;
 
 namespace Euchre.Engine.Widgets;
 
@@ -13,6 +14,7 @@ public class ScrollView : Node, IUpdatable, IDraggable, IWheelable
 
     private readonly bool isHorizontal;
     private float lastOffset;
+    private Rect? shownThumb;
 
     public ScrollView(Node content, bool isHorizontal = false)
     {
@@ -49,6 +51,26 @@ public class ScrollView : Node, IUpdatable, IDraggable, IWheelable
 
     public bool IsDragging { get; private set; }
 
+    private protected override Rect? Reach => Thumb;
+
+    private protected override bool DrawsOverChildren => true;
+
+    private Rect? Thumb
+    {
+        get
+        {
+            if (isHorizontal || MaxOffset <= 1)
+            {
+                return null;
+            }
+
+            var track = Height - 4 * ThumbWidth;
+            var length = track * Height / Content.Height;
+            var top = Rect.Max.Y - 2 * ThumbWidth - (track - length) * Math.Clamp(Progress, 0, 1);
+            return new Rect(Rect.Max.X - 1.75f * ThumbWidth, top - length, ThumbWidth, length);
+        }
+    }
+
     public override void Add(Node child) => Content.Add(child);
 
     public void StopMovement() => Velocity = 0;
@@ -75,6 +97,11 @@ public class ScrollView : Node, IUpdatable, IDraggable, IWheelable
         DragEnded?.Invoke();
     }
 
+    double IUpdatable.NextUpdateAt =>
+        IsDragging || Velocity != 0 || Offset != lastOffset || Offset < 0 || Offset > MaxOffset
+            ? 0
+            : double.PositiveInfinity;
+
     void IUpdatable.OnUpdate()
     {
         var seconds = Runtime.RealDeltaTime;
@@ -94,15 +121,19 @@ public class ScrollView : Node, IUpdatable, IDraggable, IWheelable
         }
     }
 
+    private protected override bool Restyle(ChangedAreas changes, Matrix3x2 own, SKRectI area)
+    {
+        var thumb = Thumb;
+        var isChanged = thumb != shownThumb;
+        shownThumb = thumb;
+        return isChanged;
+    }
+
     private protected override void RenderContent(Painter painter, Matrix3x2 world, Color tint)
     {
         RenderChildren(painter, world, tint);
-        if (!isHorizontal && MaxOffset > 1)
+        if (Thumb is { } thumb)
         {
-            var track = Height - 4 * ThumbWidth;
-            var length = track * Height / Content.Height;
-            var top = Rect.Max.Y - 2 * ThumbWidth - (track - length) * Math.Clamp(Progress, 0, 1);
-            var thumb = new Rect(Rect.Max.X - 1.75f * ThumbWidth, top - length, ThumbWidth, length);
             painter.Transform = world;
             painter.DrawBox(thumb, ThumbWidth / 2, Color.Black.WithAlpha(0.18f) * tint);
         }

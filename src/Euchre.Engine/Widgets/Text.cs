@@ -1,4 +1,6 @@
 using Euchre.Engine.Rendering;
+using Euchre.Engine.Scene;
+using SkiaSharp;
 
 namespace Euchre.Engine.Widgets;
 
@@ -7,6 +9,7 @@ public class Text : Graphic
 {
     private TextLayout? layout;
     private bool isChecked;
+    private (TextLayout?, Color, float) shownLook;
 
     public Text(string content = "", float fontSize = 36) => (Content, FontSize) = (content, fontSize);
 
@@ -93,11 +96,44 @@ public class Text : Graphic
         base.Arrange(hiddenToo);
     }
 
+    /// <summary>Where its letters and their outline reach, which may lie beyond its rectangle.</summary>
+    private protected override Rect? Reach
+    {
+        get
+        {
+            if (Content.Length == 0 || Color.A <= 0)
+            {
+                return null;
+            }
+
+            var ink = SKRect.Empty;
+            foreach (var (glyphs, _) in Layout.Runs)
+            {
+                ink = ink.IsEmpty ? glyphs.Bounds : SKRect.Union(ink, glyphs.Bounds);
+            }
+
+            // Glyphs are measured from the box's top left corner, y downward.
+            var edge = OutlineWidth + 1;
+            var rect = Rect;
+            return ink.IsEmpty ? null : new Rect(
+                rect.X + ink.Left - edge, rect.Max.Y - ink.Bottom - edge, ink.Width + 2 * edge, ink.Height + 2 * edge);
+        }
+    }
+
     protected override void OnDestroy() => layout?.Dispose();
+
+    private protected override bool Restyle(ChangedAreas changes, Matrix3x2 own, SKRectI area)
+    {
+        var isChanged = base.Restyle(changes, own, area);
+        var look = (Content.Length > 0 ? Layout : null, OutlineColor, OutlineWidth);
+        isChanged |= look != shownLook;
+        shownLook = look;
+        return isChanged;
+    }
 
     private protected override void Draw(Painter painter, Matrix3x2 world, Color tint)
     {
-        if (Content.Length == 0 || Color.A <= 0 || !painter.Shows(Rect))
+        if (Content.Length == 0 || Color.A <= 0 || !(painter.Shows(Rect) || Reach is { } ink && painter.Shows(ink)))
         {
             return;
         }

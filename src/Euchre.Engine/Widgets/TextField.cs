@@ -1,6 +1,7 @@
 using System.Globalization;
 using Euchre.Engine.Rendering;
 using Euchre.Engine.Scene;
+using SkiaSharp;
 
 namespace Euchre.Engine.Widgets;
 
@@ -9,10 +10,13 @@ public sealed class TextField : Text, IClickable
 {
     private const int MaxLength = 24;
     private const float CaretWidth = 3;
+    private const double BlinkSeconds = 1;
+    private const double CaretShownSeconds = 0.6;
 
     private string value = "";
     private string composition = "";
     private int caret;
+    private (bool, int, string, bool) shownCaret;
 
     public TextField(float fontSize)
         : base("", fontSize) => (IsSolid, MinScale) = (true, 0.1f);
@@ -27,6 +31,19 @@ public sealed class TextField : Text, IClickable
     }
 
     public bool IsEditing => Runtime.Input.Editing == this;
+
+    private protected override Rect? Reach
+    {
+        get
+        {
+            var rect = Rect;
+            var caretBox = new Rect(
+                rect.X - CaretWidth, rect.Center.Y - FontSize * 0.6f, rect.Width + 3 * CaretWidth, FontSize * 1.2f);
+            return IsEditing ? Union(base.Reach ?? caretBox, caretBox) : base.Reach;
+        }
+    }
+
+    private bool IsCaretShown => Runtime.Host.RealTime % BlinkSeconds < CaretShownSeconds;
 
     private int BeforeCaret => StringInfo.ParseCombiningCharacters(value[..caret]).LastOrDefault();
 
@@ -92,6 +109,28 @@ public sealed class TextField : Text, IClickable
         }
     }
 
+    private static Rect Union(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        return new Rect(min, max - min);
+    }
+
+    private protected override bool Restyle(ChangedAreas changes, Matrix3x2 own, SKRectI area)
+    {
+        var isChanged = base.Restyle(changes, own, area);
+        var look = (IsEditing, caret, composition, IsEditing && IsCaretShown);
+        if (IsEditing)
+        {
+            var time = Runtime.Host.RealTime;
+            var phase = time % BlinkSeconds;
+            changes.AddDue(time - phase + (phase < CaretShownSeconds ? CaretShownSeconds : BlinkSeconds));
+        }
+
+        isChanged |= look != shownCaret;
+        shownCaret = look;
+        return isChanged;
+    }
+
     private protected override void Draw(Painter painter, Matrix3x2 world, Color tint)
     {
         base.Draw(painter, world, tint);
@@ -103,7 +142,7 @@ public sealed class TextField : Text, IClickable
         var (from, to) = (XAt(caret), XAt(caret + composition.Length));
         var bottom = Rect.Center.Y - FontSize * 0.55f;
         painter.DrawBox(new Rect(from, bottom, to - from, CaretWidth), 0, Color * tint);
-        if (Runtime.Host.RealTime % 1 < 0.6)
+        if (painter.IsStill ? IsCaretShown : shownCaret.Item4)
         {
             painter.DrawBox(new Rect(to + 1, bottom, CaretWidth, FontSize * 1.1f), 0, Color * tint);
         }

@@ -23,6 +23,19 @@ public sealed class DelayFun
         return this;
     }
 
+    /// <summary>The host's real time of the frame after which it is due; never while it is idle or paused.</summary>
+    internal double NextRunAt(Runtime runtime)
+    {
+        if (request is not { } running || (isPause && !running.IgnorePause))
+        {
+            return double.PositiveInfinity;
+        }
+
+        var left = running.Delay - timer;
+        var scale = running.IgnoreTimeScale ? 1 : runtime.TimeScale;
+        return left < 0 ? 0 : scale > 0 ? runtime.Host.RealTime + left / scale : double.PositiveInfinity;
+    }
+
     /// <summary>The test comes before the time step, so even no delay waits for the second frame.</summary>
     internal void Run(float deltaTime)
     {

@@ -40,6 +40,23 @@ public sealed class DelayManager : Node, IUpdatable
 
     public static void DestroySelf() => Instance.Destroy();
 
+    double IUpdatable.NextUpdateAt
+    {
+        get
+        {
+            lock (runList)
+            {
+                var next = double.PositiveInfinity;
+                foreach (var record in runList)
+                {
+                    next = Math.Min(next, record.NextRunAt(Runtime));
+                }
+
+                return next;
+            }
+        }
+    }
+
     void IUpdatable.OnUpdate()
     {
         lock (runList)

@@ -7,6 +7,9 @@ public sealed class EscapePanelSystemSceneProxy : SceneSingleton<EscapePanelSyst
 
     public void SetIPanelSystem(IPanelSystem system) => panelSystem = system;
 
+    // The back key arrives as input, which always brings a frame.
+    double IUpdatable.NextUpdateAt => double.PositiveInfinity;
+
     void IUpdatable.OnUpdate()
     {
         if (Runtime.Input.WasBackKeyReleased)

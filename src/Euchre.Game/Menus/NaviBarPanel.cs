@@ -33,6 +33,10 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
 
     private Vector2 OriSize => new(panelOriWidth, panelOriHeight);
 
+    double IUpdatable.NextUpdateAt => panelState == PanelState.SHOWN && !isInSettingsMode && Runtime.TimeScale > 0
+        ? Runtime.Host.RealTime + Math.Max(0, AutoHideDelay - panelShownTime) / Runtime.TimeScale
+        : double.PositiveInfinity;
+
     void IUpdatable.OnUpdate()
     {
         panelShownTime = panelState == PanelState.SHOWN && !isInSettingsMode ? panelShownTime + Runtime.DeltaTime : 0;

@@ -18,6 +18,18 @@ public sealed class BannerAdView(LocalBanner banner) : Node, IUpdatable
     private Image rightCard = null!;
     private int turn = -1;
 
+    // Between fades the tip stands still.
+    double IUpdatable.NextUpdateAt
+    {
+        get
+        {
+            var shown = Runtime.Host.RealTime % SecondsPerTip;
+            return shown < FadeSeconds || shown > SecondsPerTip - FadeSeconds
+                ? 0
+                : Runtime.Host.RealTime + SecondsPerTip - FadeSeconds - shown;
+        }
+    }
+
     void IUpdatable.OnUpdate()
     {
         var time = Runtime.Host.RealTime;

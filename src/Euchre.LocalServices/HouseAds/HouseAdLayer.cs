@@ -9,6 +9,9 @@ internal sealed class HouseAdLayer(LocalAdManager manager) : Node, IUpdatable
     private CoverAdView? cover;
     private int coversShown;
 
+    double IUpdatable.NextUpdateAt =>
+        manager.Banner.IsVisible == (banner?.Active ?? false) ? double.PositiveInfinity : 0;
+
     void IUpdatable.OnUpdate()
     {
         var isVisible = manager.Banner.IsVisible;

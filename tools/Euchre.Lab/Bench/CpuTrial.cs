@@ -14,7 +14,7 @@ internal static class CpuTrial
     private const double MeasuredSeconds = 12;
 
     // By then the services have started and the prompt's hints have played.
-    private const double SettlingSeconds = 10;
+    private const double SettlingSeconds = 24;
     private const double OpeningSeconds = 2;
     private const double FramesPerSecond = 60;
 

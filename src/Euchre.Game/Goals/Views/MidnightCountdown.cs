@@ -17,6 +17,11 @@ public sealed class MidnightCountdown(float fontSize) : Text("", fontSize), IUpd
         }
     }
 
+    // The next whole second of the calendar, and a hair beyond it.
+    double IUpdatable.NextUpdateAt => IsVisible
+        ? Runtime.Host.RealTime + 1.001 - Device.Now.TimeOfDay.TotalSeconds % 1
+        : double.PositiveInfinity;
+
     void IUpdatable.OnUpdate()
     {
         if (IsVisible)
