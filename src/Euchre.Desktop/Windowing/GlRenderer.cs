@@ -15,6 +15,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly SubBufferCopy? subBuffer;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
 
@@ -29,10 +30,11 @@ internal sealed unsafe class GlRenderer : IRenderer
         this.window = window;
         this.context = context;
         this.skia = skia;
+        subBuffer = SubBufferCopy.TryCreate(window);
         IsUncapped = false;
     }
 
-    public string Name => "OpenGL";
+    public string Name => subBuffer is null ? "OpenGL" : "OpenGL, showing what changed";
 
     public bool IsUncapped { get; set => SDL_GL_SetSwapInterval((field = value) ? 0 : 1); }
 
@@ -68,13 +70,17 @@ internal sealed unsafe class GlRenderer : IRenderer
         isBlank = picture is null || pixels != size;
         if (isBlank)
         {
+            if (picture != surface)
+            {
+                picture?.Dispose();
+            }
+
             surface?.Dispose();
-            picture?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
             var format = new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul);
-            picture = SKSurface.Create(skia, true, format, 0, GRSurfaceOrigin.BottomLeft);
+            picture = subBuffer is null ? SKSurface.Create(skia, true, format, 0, GRSurfaceOrigin.BottomLeft) : surface;
             (windowCanvas, pictureCanvas, size) = (surface.Canvas, picture.Canvas, pixels);
         }
 
@@ -83,16 +89,30 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public void Present(SKRectI changed)
     {
-        windowCanvas.DrawSurface(picture, 0, 0, copy);
-        skia.Flush(submit: true, synchronous: IsUncapped);
-        SDL_GL_SwapWindow(window);
+        if (subBuffer is not null)
+        {
+            // The back buffer is the picture: it is never swapped, and only the changed part is shown.
+            skia.Flush(submit: true, synchronous: IsUncapped);
+            subBuffer.Show(changed, size.Height);
+        }
+        else
+        {
+            windowCanvas.DrawSurface(picture, 0, 0, copy);
+            skia.Flush(submit: true, synchronous: IsUncapped);
+            SDL_GL_SwapWindow(window);
+        }
+
         skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()
     {
         copy.Dispose();
-        picture?.Dispose();
+        if (picture != surface)
+        {
+            picture?.Dispose();
+        }
+
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);

@@ -9,7 +9,6 @@ public sealed partial class Runtime
     private const int FramesBeforeUnseenPace = 30;
     private const double UnseenPaceSeconds = 0.25;
 
-    private readonly SKRegion changedRegion = new();
     private int framesUnseen;
     private long surveyedFrame = -1;
     private Matrix3x2 surveyedView;
@@ -23,7 +22,8 @@ public sealed partial class Runtime
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
         Survey(viewport);
-        Render(canvas, viewport, region: null);
+        Painter.BeginUnsettled();
+        Render(canvas, viewport, area: null);
     }
 
     /// <summary>
@@ -44,24 +44,22 @@ public sealed partial class Runtime
             canvas.ClipRect(viewport);
             canvas.Clear(SKColors.Black);
             canvas.Restore();
-            Render(canvas, viewport, region: null);
+            Painter.BeginUnsettled();
+            Render(canvas, viewport, area: null);
             drawn = screen;
             drawnAreas?.Add(screen);
         }
         else if (changes.Areas.Count > 0)
         {
-            changedRegion.SetEmpty();
-            for (var i = 0; i < changes.Areas.Count; i++)
+            // Each area apart, so that no pixel between them is drawn.
+            drawn = ChangedAreas.Intersect(changes.Bounds, screen);
+            Painter.BeginUnsettled();
+            for (var i = 0; i < changes.Areas.Count && !drawn.IsEmpty; i++)
             {
-                changedRegion.Op(changes.Areas[i], SKRegionOperation.Union);
+                Render(canvas, viewport, changes.Areas[i]);
             }
 
-            drawn = ChangedAreas.Intersect(changes.Bounds, screen);
-            if (!drawn.IsEmpty)
-            {
-                Render(canvas, viewport, changedRegion);
-                drawnAreas?.AddRange(changes.Areas);
-            }
+            drawnAreas?.AddRange(changes.Areas);
         }
 
         changes.Clear();
@@ -76,7 +74,7 @@ public sealed partial class Runtime
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Black);
         MakeCurrent();
-        Painter.Begin(surface.Canvas, size.Rect, ScaleFor(size.Rect).X, frame: 0, isStill: true, region: null);
+        Painter.Begin(surface.Canvas, size.Rect, ScaleFor(size.Rect).X, frame: 0, isStill: true, area: null);
         Guard((Scene, Painter, View: ViewFor(size.Rect)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
         Painter.End();
         using var pixels = surface.PeekPixels();
@@ -112,10 +110,10 @@ public sealed partial class Runtime
         (surveyedFrame, surveyedView) = (frames, view);
     }
 
-    private void Render(SKCanvas canvas, SKRect viewport, SKRegion? region)
+    private void Render(SKCanvas canvas, SKRect viewport, SKRectI? area)
     {
         var changes = Scene.Changes;
-        Painter.Begin(canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, region);
+        Painter.Begin(canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, area);
         Guard((Scene, Painter, View: ViewFor(viewport)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
         Painter.End();
         changes.AddAgain(Painter.Unsettled);

@@ -72,9 +72,10 @@ public sealed partial class Runtime : IDisposable
                 return 0;
             }
 
-            // Tweens of what cannot be seen, such as a glow under a page, need not play at the display's rate.
-            var next = Scene.NextUpdateAt();
-            return !TweenPlayer.IsPlaying ? next
+            // Tweens of what cannot be seen, such as a glow under a page, need not play at the display's rate; nor
+            // need updates that look for work in every frame, while the picture stands still.
+            var next = Scene.NextUpdateAt(out var isLooking);
+            return !TweenPlayer.IsPlaying && !isLooking ? next
                 : framesUnseen < FramesBeforeUnseenPace ? 0
                 : Math.Min(next, lastUpdateAt + UnseenPaceSeconds);
         }
@@ -155,7 +156,6 @@ public sealed partial class Runtime : IDisposable
             local.Dispose();
         }
 
-        changedRegion.Dispose();
         LogFile.Dispose();
     }
 }

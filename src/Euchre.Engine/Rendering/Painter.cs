@@ -35,25 +35,29 @@ internal sealed partial class Painter : IDisposable
     private float pixelsPerUnit;
 
     /// <summary>
-    /// Starts a frame, or another drawing of the same frame, which makes the same choices. With a region, it draws
+    /// Starts a frame, or another drawing of the same frame, which makes the same choices. With an area, it draws
     /// only there, and passes over the nodes that the frame's survey found elsewhere.
     /// </summary>
-    public void Begin(SKCanvas target, SKRect viewport, float scale, int frame, bool isStill, SKRegion? region)
+    public void Begin(SKCanvas target, SKRect viewport, float scale, int frame, bool isStill, SKRectI? area)
     {
         (canvas, clip, pixelsPerUnit, IsStill) = (target, viewport, scale, isStill);
-        (changed, skipsUnchanged, Unsettled) = (SKRectI.Ceiling(viewport), frame > 0, SKRectI.Empty);
-        rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), isWhole: region is null);
+        (changed, skipsUnchanged) = (SKRectI.Ceiling(viewport), frame > 0);
+        rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), isWhole: area is null);
         outerClips.Clear();
         canvas.Save();
         canvas.ClipRect(viewport);
-        if (region is not null)
+        if (area is { } only)
         {
-            canvas.ClipRegion(region);
-            changed = SKRectI.Intersect(changed, region.Bounds);
+            // A plain rectangle, which a graphics card clips to for nothing.
+            changed = SKRectI.Intersect(changed, only);
             clip.Intersect(changed);
+            canvas.ClipRect(changed);
             canvas.Clear(SKColors.Black);
         }
     }
+
+    /// <summary>Starts the account of what is not yet final, which all drawings of a frame add to.</summary>
+    public void BeginUnsettled() => Unsettled = SKRectI.Empty;
 
     public void End() => canvas.RestoreToCount(1);
 

@@ -3,11 +3,15 @@ namespace Euchre.Engine.Scene;
 /// <summary>A node with a step of its own in every frame in which it is active, seen or not.</summary>
 public interface IUpdatable
 {
+    /// <summary>What a node that does not know when it next has work answers: it looks in every frame.</summary>
+    const double EveryFrame = double.NegativeInfinity;
+
     /// <summary>
-    /// The host's real time by which it next has work of its own. Until then the host may let frames pass, but any
-    /// frame that does run updates it. By default it has work in every frame.
+    /// The host's real time by which it next has work of its own; zero or less for at once. Until then the host may
+    /// let frames pass, but any frame that does run updates it. One that answers <see cref="EveryFrame"/> is
+    /// updated in every frame while the picture changes, and only now and then while it stands still.
     /// </summary>
-    double NextUpdateAt => 0;
+    double NextUpdateAt => EveryFrame;
 
     void OnUpdate();
 }

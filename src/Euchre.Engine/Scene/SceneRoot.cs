@@ -36,9 +36,13 @@ public sealed class SceneRoot : Node
         return routine;
     }
 
-    /// <summary>The host's real time at which a start step, an update or a routine next has work.</summary>
-    internal double NextUpdateAt()
+    /// <summary>
+    /// The host's real time at which a start step, an update or a routine next has work, and whether an update
+    /// looks for work in every frame.
+    /// </summary>
+    internal double NextUpdateAt(out bool isLooking)
     {
+        isLooking = false;
         if (unstarted.Count > 0)
         {
             return 0;
@@ -47,9 +51,10 @@ public sealed class SceneRoot : Node
         var next = double.PositiveInfinity;
         foreach (var node in updatables)
         {
-            if (node.IsLive && node.IsActiveInScene)
+            if (node.IsLive && node.IsActiveInScene && ((IUpdatable)node).NextUpdateAt is var at)
             {
-                next = Math.Min(next, ((IUpdatable)node).NextUpdateAt);
+                isLooking |= at == IUpdatable.EveryFrame;
+                next = at == IUpdatable.EveryFrame ? next : Math.Min(next, at);
             }
         }
 

@@ -38,7 +38,6 @@ public sealed class ChangedAreaTests
         private readonly SKRect viewport;
         private readonly SKSurface kept;
         private readonly SKSurface clipped;
-        private readonly SKRegion region = new();
         private readonly List<SKRectI> drawn = [];
         private SKSurface whole;
         private SKSurface lastWhole;
@@ -89,20 +88,20 @@ public sealed class ChangedAreaTests
         {
             kept.Dispose();
             clipped.Dispose();
-            region.Dispose();
             whole.Dispose();
             lastWhole.Dispose();
         }
 
         private void DrawClipped(Runtime runtime)
         {
-            region.SetEmpty();
-            drawn.ForEach(area => region.Op(area, SKRegionOperation.Union));
-            clipped.Canvas.Save();
-            clipped.Canvas.ClipRegion(region);
-            clipped.Canvas.Clear(SKColors.Black);
-            runtime.Draw(clipped.Canvas, viewport);
-            clipped.Canvas.Restore();
+            foreach (var area in drawn)
+            {
+                clipped.Canvas.Save();
+                clipped.Canvas.ClipRect(area);
+                clipped.Canvas.Clear(SKColors.Black);
+                runtime.Draw(clipped.Canvas, viewport);
+                clipped.Canvas.Restore();
+            }
         }
 
         private string? FindStale(SKPixmap now, SKPixmap before)

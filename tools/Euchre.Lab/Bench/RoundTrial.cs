@@ -36,7 +36,7 @@ internal sealed class RoundTrial(Trial trial, Driver game, GameWindow window)
 
     private void FinishFrame()
     {
-        window.Draw(game.Runtime.Draw);
+        window.ShowChanges(game.Runtime);
         var now = trial.MillisecondsSinceLaunch;
         frames.Add(now - lastFrameAt);
         if (savedAt > askedAt)

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Euchre.Desktop.Windowing;
+
+/// <summary>
+/// Shows a part of an OpenGL window's back buffer, where the system can. A window that is never swapped keeps its
+/// back buffer, so a frame need draw and show only what changed.
+/// </summary>
+internal sealed unsafe class SubBufferCopy
+{
+    private const string Extension = "GLX_MESA_copy_sub_buffer";
+
+    private readonly nint display;
+    private readonly nuint drawable;
+    private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
+
+    private SubBufferCopy(nint display, nuint drawable, nint copy)
+    {
+        (this.display, this.drawable) = (display, drawable);
+        this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
+    }
+
+    /// <summary>None unless the window draws through GLX on X11 and GLX offers the copy.</summary>
+    public static SubBufferCopy? TryCreate(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return null;
+        }
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        var copy = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        if (display == 0 || drawable == 0 || query is null || copy == 0)
+        {
+            return null;
+        }
+
+        // GLX answers every name, so only its list of extensions tells whether the copy is there.
+        var extensions = query(display, 0);
+        var names = extensions is null ? "" : new string((sbyte*)extensions);
+        return names.Split(' ').Contains(Extension) ? new SubBufferCopy(display, drawable, copy) : null;
+    }
+
+    /// <summary>Shows the part, given in pixels from the window's top left corner.</summary>
+    public void Show(SKRectI part, int windowHeight) =>
+        copy(display, drawable, part.Left, windowHeight - part.Bottom, part.Width, part.Height);
+}
