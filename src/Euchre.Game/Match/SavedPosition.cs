@@ -50,7 +50,9 @@ internal sealed class SavedPosition(IMatchInfoModel match, IDeckSystem deck)
         {
             GameStage.PLAY => isHumanInPlay,
             GameStage.DISCARD => isHumanInPlay && match.DealerID == Seats.Human && deck.TopKittyCard is not null,
-            _ => !match.IsGoAlone && deck.TopKittyCard is { } topKitty && !HandCards.Contains(topKitty),
+            // While the bidding goes on, nobody has called yet.
+            _ => !match.IsGoAlone && match.CallerID == Seats.None
+                && deck.TopKittyCard is { } topKitty && !HandCards.Contains(topKitty),
         };
     }
 

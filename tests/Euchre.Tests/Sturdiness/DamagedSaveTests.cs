@@ -21,6 +21,8 @@ public sealed class DamagedSaveTests
     [InlineData(GameMode.RELAX, GameStage.PLAY, "RelaxGameSave.es3", "PlayerCards/0", "null")]
     [InlineData(GameMode.RELAX, GameStage.PLAY, "RelaxGameSave.es3", "leftComTable/3", "[]")]
     [InlineData(GameMode.RELAX, GameStage.BID, "RelaxGameSave.es3", "DealerID", "7")]
+    [InlineData(GameMode.RELAX, GameStage.BID, "RelaxGameSave.es3", "CallerID", "0")]
+    [InlineData(GameMode.COMPETITION, GameStage.SECOND_BID, "CompeteGameSave.es3", "CallerID", "0")]
     [InlineData(GameMode.RELAX, GameStage.PLAY, "Settings.es3", "Cardback", "true")]
     [InlineData(GameMode.RELAX, GameStage.PLAY, "GeneralStatistics.es3", "LastLogDailyDateTime", "7")]
     [InlineData(GameMode.RELAX, GameStage.PLAY, "AchievementInfo.json", "achievementList/0/phase", "2147483647")]
