@@ -20,9 +20,10 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    /// <summary>The host's real time of its next step; at once while it waits for a condition.</summary>
+    /// <summary>The host's real time of its next step; waiting for a condition, it looks in every frame.</summary>
     internal double NextStepAt(Runtime runtime) => !IsRunning ? double.PositiveInfinity
-        : wait.Condition is not null || wait.GameSeconds <= 1e-5f ? 0
+        : wait.Condition is not null ? IUpdatable.EveryFrame
+        : wait.GameSeconds <= 1e-5f ? 0
         : runtime.TimeScale > 0 ? runtime.Host.RealTime + wait.GameSeconds / runtime.TimeScale
         : double.PositiveInfinity;
 

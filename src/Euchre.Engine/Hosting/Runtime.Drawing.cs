@@ -7,7 +7,7 @@ namespace Euchre.Engine.Hosting;
 public sealed partial class Runtime
 {
     private const int FramesBeforeUnseenPace = 30;
-    private const double UnseenPaceSeconds = 0.25;
+    private const double UnseenPaceSeconds = 0.1;
 
     private int framesUnseen;
     private long surveyedFrame = -1;
@@ -74,7 +74,8 @@ public sealed partial class Runtime
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Black);
         MakeCurrent();
-        Painter.Begin(surface.Canvas, size.Rect, ScaleFor(size.Rect).X, frame: 0, isStill: true, area: null);
+        var perUnit = ScaleFor(size.Rect).X;
+        Painter.Begin(surface.Canvas, size.Rect, perUnit, frame: 0, isStill: true, area: null, onScreen: null);
         Guard((Scene, Painter, View: ViewFor(size.Rect)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
         Painter.End();
         using var pixels = surface.PeekPixels();
@@ -113,7 +114,7 @@ public sealed partial class Runtime
     private void Render(SKCanvas canvas, SKRect viewport, SKRectI? area)
     {
         var changes = Scene.Changes;
-        Painter.Begin(canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, area);
+        Painter.Begin(canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, area, changes.OnScreen);
         Guard((Scene, Painter, View: ViewFor(viewport)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
         Painter.End();
         changes.AddAgain(Painter.Unsettled);

@@ -38,11 +38,18 @@ internal sealed partial class Painter : IDisposable
     /// Starts a frame, or another drawing of the same frame, which makes the same choices. With an area, it draws
     /// only there, and passes over the nodes that the frame's survey found elsewhere.
     /// </summary>
-    public void Begin(SKCanvas target, SKRect viewport, float scale, int frame, bool isStill, SKRectI? area)
+    public void Begin(
+        SKCanvas target,
+        SKRect viewport,
+        float scale,
+        int frame,
+        bool isStill,
+        SKRectI? area,
+        HashSet<Sprite>? onScreen)
     {
         (canvas, clip, pixelsPerUnit, IsStill) = (target, viewport, scale, isStill);
         (changed, skipsUnchanged) = (SKRectI.Ceiling(viewport), frame > 0);
-        rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), isWhole: area is null);
+        rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), onScreen);
         outerClips.Clear();
         canvas.Save();
         canvas.ClipRect(viewport);

@@ -16,14 +16,15 @@ internal sealed class RasterCache : IDisposable
     private const int FramesBetweenTrims = 30;
     private const int FramesToKeepPhotos = 600;
 
+    private static readonly HashSet<Sprite> EmptySet = [];
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
 
     // What each request was answered with in this frame, so that drawing the frame again draws the same.
     private readonly Dictionary<(Sprite, SKSizeI, int), (SKImage?, bool)> answers = [];
     private long pixels;
     private long frame;
-    private int answersFrame;
-    private bool isFrameWhole;
+    private int answersFrame = -1;
     private long screenPixels;
 
     /// <summary>A raster of exactly this size, made now if need be.</summary>
@@ -69,24 +70,38 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Starts a frame. Only a frame that was drawn whole tells which rasters are out of sight, so only after one are
-    /// the unused dropped.
+    /// Starts a frame, or another drawing of the same frame. A frame that is drawn only in part uses few rasters, so
+    /// those of the pictures on screen count as used whether drawn or not.
     /// </summary>
-    public void BeginFrame(int number, long screen, bool isWhole)
+    public void BeginFrame(int number, long screen, HashSet<Sprite>? onScreen)
     {
-        if (number != answersFrame || number == 0)
+        if (number == answersFrame && number != 0)
         {
-            answers.Clear();
-            answersFrame = number;
-            if (isFrameWhole)
-            {
-                EndWholeFrame();
-            }
-
-            isFrameWhole = false;
+            return;
         }
 
-        (isFrameWhole, screenPixels) = (isFrameWhole || isWhole, screen);
+        answers.Clear();
+        (answersFrame, screenPixels) = (number, screen);
+        if (frame % FramesBetweenTrims == 0)
+        {
+            ForgetUnseenPhotos();
+            if (pixels > screenPixels * Screenfuls)
+            {
+                Trim(screenPixels * (Screenfuls - 1));
+            }
+        }
+
+        frame++;
+        foreach (var sprite in onScreen ?? EmptySet)
+        {
+            if (rasters.TryGetValue(sprite, out var list))
+            {
+                foreach (var raster in list)
+                {
+                    raster.LastUsed = frame;
+                }
+            }
+        }
     }
 
     public void Dispose()
@@ -178,20 +193,6 @@ internal sealed class RasterCache : IDisposable
 
         (pending ?? Add(sprite, size).MakeInBackground()).LastUsed = frame;
         return null;
-    }
-
-    private void EndWholeFrame()
-    {
-        if (frame % FramesBetweenTrims == 0)
-        {
-            ForgetUnseenPhotos();
-            if (pixels > screenPixels * Screenfuls)
-            {
-                Trim(screenPixels * (Screenfuls - 1));
-            }
-        }
-
-        frame++;
     }
 
     private void Trim(long budget)

@@ -1,3 +1,4 @@
+using Euchre.Engine.Rendering;
 using SkiaSharp;
 
 namespace Euchre.Engine.Scene;
@@ -14,10 +15,14 @@ internal sealed class ChangedAreas
     private readonly List<SKRectI> areas = [];
     private readonly List<SKRectI> found = [];
     private readonly List<SKRectI> again = [];
+    private readonly HashSet<Sprite> onScreen = [];
     private bool isSurveying;
 
     /// <summary>The number of the last survey; a node seen in it was on screen in the last picture.</summary>
     public int Last { get; private set; } = 1;
+
+    /// <summary>The pictures that the last survey found on screen.</summary>
+    public HashSet<Sprite> OnScreen => onScreen;
 
     /// <summary>The number of the survey under way.</summary>
     public int Current => Last + 1;
@@ -103,6 +108,7 @@ internal sealed class ChangedAreas
         }
 
         again.Clear();
+        onScreen.Clear();
         (isSurveying, RoundClips) = (true, 0);
     }
 
@@ -177,6 +183,8 @@ internal sealed class ChangedAreas
             again.Add(area);
         }
     }
+
+    public void AddOnScreen(Sprite sprite) => onScreen.Add(sprite);
 
     public void AddDue(double time) => DueAt = Math.Min(DueAt, time);
 

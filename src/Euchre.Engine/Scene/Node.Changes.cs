@@ -22,6 +22,9 @@ public partial class Node
     /// <summary>Where its own drawing may reach, in its own coordinates; null when it draws nothing itself.</summary>
     private protected virtual Rect? Reach => null;
 
+    /// <summary>Whether its own drawing may reach into the clip, asked before the dearer <see cref="Reach"/>.</summary>
+    private protected virtual bool MayReach(Matrix3x2 own, SKRectI clip) => true;
+
     /// <summary>What it paints opaque, so that changes behind it do not show; null when it is see-through.</summary>
     private protected virtual Rect? Cover => null;
 
@@ -56,7 +59,9 @@ public partial class Node
         var isRoundClip = ClipRadius > 0;
         changes.RoundClips += isRoundClip ? 1 : 0;
         var pose = Pose(world, tint);
-        var area = Reach is { } reach ? ChangedAreas.Intersect(clip, ChangedAreas.Bounded(pose.Own, reach)) : default;
+        var area = MayReach(pose.Own, clip) && Reach is { } reach
+            ? ChangedAreas.Intersect(clip, ChangedAreas.Bounded(pose.Own, reach))
+            : default;
         var rect = Rect;
         var isChanged = Restyle(changes, pose.Own, area) | isNew
             || area != shownArea || pose.Own != shownMatrix || pose.OwnTint != shownTint || rect != shownRect;

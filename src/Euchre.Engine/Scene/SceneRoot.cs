@@ -60,7 +60,9 @@ public sealed class SceneRoot : Node
 
         foreach (var routine in routines)
         {
-            next = Math.Min(next, routine.NextStepAt(Runtime));
+            var at = routine.NextStepAt(Runtime);
+            isLooking |= at == IUpdatable.EveryFrame;
+            next = at == IUpdatable.EveryFrame ? next : Math.Min(next, at);
         }
 
         return next;

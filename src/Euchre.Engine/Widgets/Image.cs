@@ -55,6 +55,11 @@ public class Image : Graphic
         var look = CurrentLook;
         isChanged |= look != shownLook;
         shownLook = look;
+        if (!area.IsEmpty && look.Sprite is { } shown)
+        {
+            changes.AddOnScreen(shown);
+        }
+
         var lastMotion = motion;
         motion = look.Sprite is { } sprite ? Observe(own, Fitted(sprite), sprite) : Motion.None;
         if (motion != Motion.None)

@@ -120,7 +120,20 @@ public class Text : Graphic
         }
     }
 
+    // Letters reach at most about a line beyond the box, which is checked without laying them out.
+    private Rect Surroundings
+    {
+        get
+        {
+            var (rect, margin) = (Rect, 2 * FontSize + OutlineWidth);
+            return new Rect(rect.X - margin, rect.Y - margin, rect.Width + 2 * margin, rect.Height + 2 * margin);
+        }
+    }
+
     protected override void OnDestroy() => layout?.Dispose();
+
+    private protected override bool MayReach(Matrix3x2 own, SKRectI clip) =>
+        ChangedAreas.Bounded(own, Surroundings).IntersectsWith(clip);
 
     private protected override bool Restyle(ChangedAreas changes, Matrix3x2 own, SKRectI area)
     {
@@ -133,21 +146,26 @@ public class Text : Graphic
 
     private protected override void Draw(Painter painter, Matrix3x2 world, Color tint)
     {
-        if (Content.Length == 0 || Color.A <= 0 || !(painter.Shows(Rect) || Reach is { } ink && painter.Shows(ink)))
+        if (Content.Length == 0 || Color.A <= 0 || !painter.Shows(Surroundings))
         {
             return;
         }
 
-        Check();
+        if (painter.Shows(Rect))
+        {
+            Check();
+        }
+
         tint = tint.WithAlpha(tint.A * Color.A);
-        for (var i = 0; i < layout!.Runs.Count && OutlineWidth > 0; i++)
+        var runs = Layout.Runs;
+        for (var i = 0; i < runs.Count && OutlineWidth > 0; i++)
         {
             // It would show through the letters while they fade, so it fades faster.
             var color = OutlineColor * tint.WithAlpha(tint.A * tint.A);
-            painter.DrawGlyphs(layout.Runs[i].Glyphs, Rect, color, OutlineWidth * 2);
+            painter.DrawGlyphs(runs[i].Glyphs, Rect, color, OutlineWidth * 2);
         }
 
-        foreach (var (glyphs, color) in layout.Runs)
+        foreach (var (glyphs, color) in runs)
         {
             painter.DrawGlyphs(glyphs, Rect, (color ?? Color).WithAlpha(1) * tint);
         }
