@@ -243,6 +243,28 @@ public class ResultTests
         Assert.Empty(game.Faults);
     }
 
+    [Fact]
+    public void AResumedResultHasTheTableDimmedBehindItFromItsFirstFrame()
+    {
+        using var game = AtResult(isGameOver: false);
+        var dimmed = 1 - Const.PANEL_MASK_ALPHA + 0.005f;
+        game.Restart();
+        game.Step();
+        Assert.True(game.Find<RoundEndPanel>().IsVisible);
+        Assert.InRange(TableShowing(game), 0, dimmed);
+
+        // Coming back to the result from the other mode's game is a resume as well.
+        foreach (var mode in new[] { GameMode.COMPETITION, GameMode.RELAX })
+        {
+            game.Send(new PreChangeGameModeCmd(mode));
+            game.RunUntil(() => game.Get<ISettingsModel>().GameMode.Value == mode);
+        }
+
+        game.RunUntil(() => game.Find<RoundEndPanel>().IsVisible);
+        Assert.InRange(TableShowing(game), 0, dimmed);
+        Assert.Empty(game.Faults);
+    }
+
     [Theory]
     [InlineData(4, "+4", "Win")]
     [InlineData(0, "0", "Lose")]

@@ -1,3 +1,5 @@
+using Euchre.Game.Match;
+
 namespace Euchre.Game.Table.Results;
 
 /// <summary>
@@ -19,22 +21,34 @@ public sealed class TableDim : View, IUpdatable
         IgnoresPointer = true;
     }
 
+    private bool IsWanted
+    {
+        get
+        {
+            dimmers ??= [.. Parent!.Children.OfType<ITableDimmer>()];
+            var isWanted = false;
+            foreach (var panel in dimmers)
+            {
+                isWanted |= panel.DimsTable;
+            }
+
+            return isWanted;
+        }
+    }
+
     public void OnUpdate()
     {
         // Looked at once a frame, after a panel has had the chance to open in the frame that the last one closed.
-        dimmers ??= [.. Parent!.Children.OfType<ITableDimmer>()];
-        var isWanted = false;
-        foreach (var panel in dimmers)
-        {
-            isWanted |= panel.DimsTable;
-        }
-
+        var isWanted = IsWanted;
         var step = Runtime.DeltaTime / (isWanted ? InSeconds : -OutSeconds);
         if (Alpha != (isWanted ? 1 : 0))
         {
             Alpha = Math.Clamp(Alpha + step, 0, 1);
         }
     }
+
+    // A resumed game puts its panel up at once, with nothing before it to fade from.
+    protected override void OnCreate() => On<ResumeGameEvt>(_ => Alpha = IsWanted ? 1 : 0);
 
     protected override Node[] Build() => [new Box(Palette.Mask).Stretched()];
 }
