@@ -8,6 +8,7 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
 {
     private readonly Dictionary<Type, GeneralPanel> container = [];
     private readonly List<ICanEscapePanel> panelStack = [];
+    private readonly PanelLayers layers = new();
 
     public IReadOnlyList<ICanEscapePanel> PanelStack => panelStack;
 
@@ -51,6 +52,7 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
         if (!panelStack.Contains(panel))
         {
             panelStack.Add(panel);
+            Restack(panel);
         }
     }
 
@@ -62,7 +64,10 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
         }
 
         // Wherever it lies: an entry left behind would stay busy, and the back key would be dead.
-        panelStack.Remove(panel);
+        if (panelStack.Remove(panel))
+        {
+            Restack(panel);
+        }
     }
 
     public void Escape()
@@ -105,5 +110,13 @@ public sealed partial class PanelSystem : GameSystem, IPanelSystem
         // Before the tweens are stopped: a completed panel would send the abandoned game on its way.
         On<PreResetGameEvt>(_ => CloseAllPanels());
         On<PreChangeGameModeEvt>(_ => CloseAllPanels());
+    }
+
+    private void Restack(ICanEscapePanel panel)
+    {
+        if (panel is Node { Parent: { } parent })
+        {
+            layers.Restack(parent, panelStack);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Euchre.Engine.Animation;
+using Euchre.Game;
 using Euchre.Game.Foundation;
 using Euchre.Game.Goals;
 using Euchre.Game.Look;
@@ -179,6 +180,39 @@ public sealed class NaviBarTests
         Assert.Single(deals);
         game.TapInBar("btnSettings");
         Assert.True(game.Find<SettingsPanel>().IsOpen);
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData("btnTheme btnSettings", "ThemePanel SettingsPanel")]
+    [InlineData("btnSettings btnTheme", "SettingsPanel ThemePanel")]
+    [InlineData("btnTheme btnTier", "ThemePanel TierPanel")]
+    public void PagesOpenedInOneFrameLieInTheOrderClickedAndCloseFromTheTop(string buttons, string pages)
+    {
+        using var game = new Driver();
+        game.RunToPrompt();
+        var scene = game.Find<GameScene>();
+        var sceneOrder = scene.Children.ToList();
+        game.Tap<NaviBarPanel>("btnMore");
+        game.Run(0.5f);
+        foreach (var spot in buttons.Split(' ').Select(button => game.SpotOn(game.Find<NaviBarPanel>(button))!.Value))
+        {
+            game.Runtime.Input.PointerDown(spot);
+            game.Runtime.Input.PointerUp(spot);
+        }
+
+        game.Run(0.8f);
+        var opened = game.Panels.PanelStack.Cast<GeneralPanel>().ToList();
+        Assert.Equal(pages, string.Join(' ', opened.Select(panel => panel.GetType().Name)));
+        Assert.Equal(opened.AsEnumerable().Reverse(), game.VisiblePanels().Take(2));
+
+        game.BackAndSettle();
+        Assert.Same(opened[0], Assert.Single(game.Panels.PanelStack));
+        Assert.Same(opened[0], game.VisiblePanels().First());
+
+        // Once closed, each page is back in its own place, under the pages that open from it.
+        game.BackAndSettle();
+        Assert.Equal(sceneOrder, scene.Children);
         Assert.Empty(game.Faults);
     }
 
