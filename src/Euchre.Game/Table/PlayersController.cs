@@ -27,7 +27,17 @@ public sealed class PlayersController : View
     public static void FitToSeatArea(Node area, SafeAreaSetEvt e)
     {
         area.OffsetMax = new Vector2(0, -e.Top);
-        area.OffsetMin = new Vector2(0, Math.Max(e.BottomBand() - BottomAllowance, 0));
+        area.OffsetMin = new Vector2(0, AreaBottom(e));
+    }
+
+    /// <summary>How far above the bottom edge of the screen the seat area begins.</summary>
+    public static float AreaBottom(SafeAreaSetEvt e) => Math.Max(e.BottomBand() - BottomAllowance, 0);
+
+    /// <summary>The lowest and the highest line of the human's board, up from the bottom of the screen.</summary>
+    public static (float Bottom, float Top) HumanBoardSpan(SafeAreaSetEvt e)
+    {
+        var top = AreaBottom(e) + SeatLayout.BottomRoom;
+        return (top - TeamBoard.BoardBriefLength, top);
     }
 
     /// <summary>The free rectangle between the seats, from the bottom left corner of the screen.</summary>

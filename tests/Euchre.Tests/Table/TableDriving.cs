@@ -13,8 +13,9 @@ namespace Euchre.Tests.Table;
 internal static class TableDriving
 {
     /// <summary>A relaxed game in which the computers always pass, so that the test decides the bidding.</summary>
-    public static Driver StartScripted(int dealer) => new(new()
+    public static Driver StartScripted(int dealer, ScreenInfo? screen = null) => new(new()
     {
+        Screen = screen ?? ScreenInfo.Default,
         Prepare = game =>
         {
             game.Get<ISettingsModel>().ChangeGameModeTo(GameMode.RELAX);

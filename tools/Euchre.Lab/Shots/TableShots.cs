@@ -62,6 +62,9 @@ internal sealed class TableShots : IShotSet
         new Autoplayer(game).PlayUntil(() => game.Get<IMatchInfoModel>().TrickIndex == 3);
         game.RunUntil<AskPlayCardEvt>();
         SnapAfter(studio, game, 0.3f, "defending");
+
+        // Once the turn's own line of text has risen, which the popup must leave in the clear.
+        game.Run(5.5f);
         game.Tap<DisplayScoreController>("btnScore");
         game.Run(0.3f);
         studio.Snap("ScoreDisplayPanel");

@@ -26,7 +26,7 @@ public sealed partial class GainExperiencePanel
     protected override Node[] Build() =>
     [
         Art.Blocker(),
-        bgRectTrans = new Column(spacing: 48).Sized(880, 0).At(0, 110).With(
+        bgRectTrans = new Column(spacing: 48).Sized(880, 0).At(0, 170).With(
             new Node().Sized(0, 210).With(
                 imgSpinLight = new Image("Images/celebrate/light").Sized(900).At(0, -16),
                 Art.Image("exp").Sized(250).At(0, -16)),
@@ -39,8 +39,8 @@ public sealed partial class GainExperiencePanel
                     sliderExp = new ExperienceBar(776).Pinned(Anchor.Bottom)),
                 new Column(spacing: 14).With(
                     [itemRoundComplete = new RewardLine("_pointup_round_complete", 10), .. achieveItems]),
-            },
-            txtCloseHint = new TapHint()),
+            }),
+        txtCloseHint = new TapHint(),
         btnMask = Buttons.Mask(),
     ];
 }

@@ -25,6 +25,7 @@ public sealed partial class GainExperiencePanel : GamePanel, ITableDimmer
     {
         On<ShowGainExpPanelEvt>(_ => ShowPanelAnim(Get<IRoundEndInfoModel>()));
         btnMask.Clicked += () => Tweens.Complete(ShowId, withCallbacks: true);
+        On<SafeAreaSetEvt>(txtCloseHint.KeepBelowBoard);
     }
 
     private void ShowPanelAnim(IRoundEndInfoModel round)

@@ -23,7 +23,7 @@ public sealed class ObtainRankNamePanel : GamePanel, ITableDimmer
             (txtRankName = Labels.Value(92).Sized(0, 110)),
             (txtNextRankHint = Labels.Value().Tinted(Palette.SoftInk).Sized(0, 50)),
         }.Pivoted(Anchor.Top).At(0, 170),
-        tapHint = new TapHint().At(0, -260),
+        tapHint = new TapHint(),
         btnMask = Buttons.Mask(),
     ];
 
@@ -31,6 +31,7 @@ public sealed class ObtainRankNamePanel : GamePanel, ITableDimmer
     {
         On<ShowObtainRankNameEvt>(e => ShowPanelAnim(e.NewRankName, e.NextRankLevel));
         btnMask.Clicked += () => FadeOutAnim(0.33f).OnComplete(() => Send(new CheckShowGoalPanelCmd()));
+        On<SafeAreaSetEvt>(tapHint.KeepBelowBoard);
     }
 
     private void ShowPanelAnim(string rankName, int nextRankLevel)
