@@ -45,7 +45,10 @@ public static class CommandLine
             Description = "Makes the shuffles and the computer's choices repeatable.",
             CustomParser = ParseSeed,
         };
-        var debug = new Option<bool>("--debug") { Description = "Shows the debug panel." };
+        var debug = new Option<bool>("--debug")
+        {
+            Description = "Shows the debug panel; F12 then writes what the window ought to show to window.png in DIR.",
+        };
         var command = new RootCommand("Euchre against three computer players.") { folder, size, seed, debug };
         command.SetAction(parsed => launch(new()
         {

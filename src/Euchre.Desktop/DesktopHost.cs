@@ -10,6 +10,7 @@ namespace Euchre.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private const int HiddenFrameRate = 15;
+    private const string DrawingFile = "window.png";
     private static readonly TimeSpan LastWork = TimeSpan.FromSeconds(1);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GameWindow window;
     private readonly DataFolderLock folderLock;
     private readonly AudioOutput audio;
+    private readonly bool isDebug;
     private bool isQuitting;
 
     /// <exception cref="LaunchException">There is no display, or the data folder cannot be had.</exception>
@@ -28,6 +30,7 @@ public sealed class DesktopHost : IHost, IDisposable
         audio = QuietConsole.During(() => new AudioOutput());
         Screen = options.Screen with { RefreshRate = window.RefreshRate };
         Random = new RandomSource(options.Seed);
+        isDebug = options.IsDebug;
     }
 
     /// <summary>Raised when a frame has been handed to the display.</summary>
@@ -69,6 +72,15 @@ public sealed class DesktopHost : IHost, IDisposable
             {
                 FrameShown?.Invoke();
             }
+
+            X11Errors.Log(Log.Warning);
+            if (events.IsDrawingAsked && isDebug)
+            {
+                // For checking the window from outside: what it ought to show, drawn apart from what it shows.
+                window.WriteDrawing(runtime, Path.Combine(DataFolder, DrawingFile));
+            }
+
+            events.IsDrawingAsked = false;
         }
 
         // A frame in which nothing changes is neither drawn nor shown, and none runs until one has work.

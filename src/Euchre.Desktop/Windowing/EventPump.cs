@@ -22,6 +22,9 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     private readonly Input input = runtime.Input;
     private bool hasLostFocus;
 
+    /// <summary>Whether the key that asks for a drawing of the whole window was pressed since this was cleared.</summary>
+    public bool IsDrawingAsked { get; set; }
+
     public void Deliver()
     {
         SDL_Event e;
@@ -63,6 +66,9 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     {
         switch (e.Type)
         {
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F12:
+                IsDrawingAsked = true;
+                break;
             case SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key):
                 input.KeyDown(key);
                 break;

@@ -41,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         renderer = openGl ?? (IRenderer)new SoftwareRenderer(Handle);
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        X11Errors.Catch();
     }
 
     public string RendererName => renderer.Name;
@@ -95,13 +96,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var pixels = Pixels;
         var canvas = renderer.BeginFrame(pixels, out var isBlank);
-        if (isBlank)
+
+        // What a window shows again after it was out of sight is drawn anew: the driver may have let its buffers go.
+        var isWhole = isBlank || isExposed;
+        if (isWhole)
         {
             canvas.Clear(SKColors.Black);
         }
 
-        var changed = runtime.DrawChanges(canvas, Letterbox.Viewport, isBlank);
-        if (isBlank || isExposed)
+        var changed = runtime.DrawChanges(canvas, Letterbox.Viewport, isWhole);
+        if (isWhole)
         {
             (changed, isExposed) = (SKRectI.Create(pixels), false);
         }
@@ -113,6 +117,26 @@ public sealed unsafe class GameWindow : IDisposable
 
         renderer.Present(changed);
         return true;
+    }
+
+    /// <summary>
+    /// Draws the whole window as it ought to look now, letterbox included, apart from what it shows, and writes it
+    /// as a PNG file. What the window shows can so be checked against it.
+    /// </summary>
+    public void WriteDrawing(Runtime runtime, string path)
+    {
+        var pixels = Pixels;
+        using (var surface = renderer.CreateOffscreen(pixels))
+        {
+            surface.Canvas.Clear(SKColors.Black);
+            runtime.Draw(surface.Canvas, Letterbox.Viewport);
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            using var file = File.Create(path + ".part");
+            png.SaveTo(file);
+        }
+
+        File.Move(path + ".part", path, overwrite: true);
     }
 
     public void Dispose()

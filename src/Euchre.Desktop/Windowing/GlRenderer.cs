@@ -25,6 +25,11 @@ internal sealed unsafe class GlRenderer : IRenderer
     private SKCanvas pictureCanvas = null!;
     private SKSizeI size;
 
+    // Where the changed parts are copied: whether this frame must be swapped instead, and whether the back buffer
+    // holds nothing defined, as after a swap, so that the frame must be drawn whole.
+    private bool isSwapDue;
+    private bool isBufferUndefined;
+
     private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
         this.window = window;
@@ -67,8 +72,19 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank)
     {
-        isBlank = picture is null || pixels != size;
-        if (isBlank)
+        var isResized = picture is null || pixels != size;
+        if (isResized && subBuffer is not null && picture is not null)
+        {
+            // A window that is never swapped keeps the back buffer that it had at its first frame, whatever its size
+            // has become, and a part copied from it at the new size is out of place or out of bounds. A swap shows
+            // what is shown already, and makes the driver fetch buffers of the present size before anything is drawn.
+            // The window may have been resized again since, so this frame is swapped too, which fits any size.
+            SDL_GL_SwapWindow(window);
+            isSwapDue = true;
+        }
+
+        isBlank = isResized || isBufferUndefined;
+        if (isResized)
         {
             if (picture != surface)
             {
@@ -87,13 +103,23 @@ internal sealed unsafe class GlRenderer : IRenderer
         return pictureCanvas;
     }
 
+    public SKSurface CreateOffscreen(SKSizeI pixels) =>
+        SKSurface.Create(skia, false, new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul));
+
     public void Present(SKRectI changed)
     {
-        if (subBuffer is not null)
+        if (subBuffer is not null && isSwapDue)
+        {
+            skia.Flush(submit: true, synchronous: IsUncapped);
+            SDL_GL_SwapWindow(window);
+            (isSwapDue, isBufferUndefined) = (false, true);
+        }
+        else if (subBuffer is not null)
         {
             // The back buffer is the picture: it is never swapped, and only the changed part is shown.
             skia.Flush(submit: true, synchronous: IsUncapped);
             subBuffer.Show(changed, size.Height);
+            isBufferUndefined = false;
         }
         else
         {

@@ -16,6 +16,9 @@ internal interface IRenderer : IDisposable
     /// </summary>
     SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank);
 
+    /// <summary>A surface of the given size that draws as the window's canvas does, but is never shown.</summary>
+    SKSurface CreateOffscreen(SKSizeI pixels);
+
     /// <summary>Shows the canvas, of which only the changed pixels differ from what was shown before.</summary>
     void Present(SKRectI changed);
 }

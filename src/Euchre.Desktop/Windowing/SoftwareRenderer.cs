@@ -36,6 +36,8 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
         return canvas;
     }
 
+    public SKSurface CreateOffscreen(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+
     public void Present(SKRectI changed)
     {
         var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
