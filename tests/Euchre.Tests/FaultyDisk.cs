@@ -12,12 +12,22 @@ public sealed class FaultyDisk : SaveDisk
 
     public Func<string, bool> CannotMove { get; set; } = _ => false;
 
+    public Func<string, bool> CannotDelete { get; set; } = _ => false;
+
+    /// <summary>Names that something the disk alone knows of stands on, such as a file that waits to be deleted.</summary>
+    public Func<string, bool> IsTaken { get; set; } = _ => false;
+
+    /// <summary>What was done to the disk, as "write NAME", "move NAME", "delete NAME" and "sync".</summary>
+    public List<string> Done { get; } = [];
+
     /// <summary>The writes that the disk still takes; without a number, it never runs full.</summary>
     public int? WritesLeft { get; set; }
 
     public override string[] ListFiles(string folder) => CannotRead(Path.GetFileName(folder))
         ? throw new UnauthorizedAccessException("Permission denied")
         : base.ListFiles(folder);
+
+    public override bool Exists(string path) => IsTaken(Path.GetFileName(path)) || base.Exists(path);
 
     public override byte[] Read(string path) =>
         CannotRead(Path.GetFileName(path)) ? throw new IOException("Input/output error") : base.Read(path);
@@ -38,6 +48,7 @@ public sealed class FaultyDisk : SaveDisk
 
         WritesLeft--;
         base.Write(path, bytes);
+        Done.Add($"write {Path.GetFileName(path)}");
     }
 
     public override void Move(string from, string to)
@@ -47,6 +58,29 @@ public sealed class FaultyDisk : SaveDisk
             throw new IOException("Device or resource busy");
         }
 
+        if (IsTaken(Path.GetFileName(to)))
+        {
+            throw new IOException("File exists");
+        }
+
         base.Move(from, to);
+        Done.Add($"move {Path.GetFileName(from)}");
+    }
+
+    public override void Delete(string path)
+    {
+        if (CannotDelete(Path.GetFileName(path)))
+        {
+            throw new UnauthorizedAccessException("Permission denied");
+        }
+
+        base.Delete(path);
+        Done.Add($"delete {Path.GetFileName(path)}");
+    }
+
+    public override void SyncFolder(string folder)
+    {
+        base.SyncFolder(folder);
+        Done.Add("sync");
     }
 }

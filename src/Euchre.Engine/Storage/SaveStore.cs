@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Euchre.Engine.Framework;
 
 namespace Euchre.Engine.Storage;
 
@@ -24,10 +25,13 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
     // Each value is held as its JSON text. A null table stands for a file that does not exist.
     private readonly Dictionary<string, Dictionary<string, string>?> tables = [];
     private readonly Dictionary<string, Func<byte[]>> unwritten = [];
-    private int openScopes;
+    private readonly List<SaveScope> openScopes = [];
 
     /// <summary>Raised with a file's name each time it has been replaced on disk.</summary>
     public event Action<string>? FileWritten;
+
+    /// <summary>True from a save that left something in memory only until a save that leaves nothing behind.</summary>
+    public Bindable<bool> IsRefused { get; } = new();
 
     public bool FileExists(string file) => Table(file) is not null;
 
@@ -71,6 +75,8 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
             unwritten[file] = () => Encode(table);
         }
 
+        openScopes.ForEach(scope => scope.Touch(file));
+
         WriteUnlessScoped();
     }
 
@@ -100,6 +106,7 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(document, IndentedJson);
         unwritten[file] = () => bytes;
+        openScopes.ForEach(scope => scope.Touch(file));
         WriteUnlessScoped();
     }
 
@@ -107,6 +114,32 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
     {
         Forget(file);
         folder.Delete(file);
+    }
+
+    /// <summary>
+    /// Counts the file as missing from now on, and deletes it once every file of the scope has reached the disk. A
+    /// run that ends before then leaves it, so that what it holds is not lost.
+    /// </summary>
+    public void DeleteFileOnceWritten(string file, SaveScope scope)
+    {
+        Forget(file);
+        var waiting = scope.Files.Where(unwritten.ContainsKey).ToHashSet();
+        if (waiting.Count == 0)
+        {
+            folder.Delete(file);
+            return;
+        }
+
+        void OnWritten(string written)
+        {
+            if (waiting.Remove(written) && waiting.Count == 0)
+            {
+                FileWritten -= OnWritten;
+                folder.Delete(file);
+            }
+        }
+
+        FileWritten += OnWritten;
     }
 
     /// <summary>Keeps the file as NAME.corrupt; from then on it counts as missing.</summary>
@@ -117,10 +150,11 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
     }
 
     /// <summary>Holds back all saves until the outermost scope ends, then writes the touched files as one.</summary>
-    public IDisposable BeginScope()
+    public SaveScope BeginScope()
     {
-        openScopes++;
-        return new Scope(this);
+        var scope = new SaveScope(EndScope);
+        openScopes.Add(scope);
+        return scope;
     }
 
     // A number too large for its type is read as infinity, which could never be saved again.
@@ -187,10 +221,16 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
         unwritten.Remove(file);
     }
 
+    private void EndScope(SaveScope scope)
+    {
+        openScopes.Remove(scope);
+        WriteUnlessScoped();
+    }
+
     // A file that fails stays unwritten, so the next save of anything tries it again.
     private void WriteUnlessScoped()
     {
-        if (openScopes > 0 || unwritten.Count == 0)
+        if (openScopes.Count > 0 || unwritten.Count == 0)
         {
             return;
         }
@@ -200,20 +240,7 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
             unwritten.Remove(file);
             FileWritten?.Invoke(file);
         }
-    }
 
-    private sealed class Scope(SaveStore store) : IDisposable
-    {
-        private bool isEnded;
-
-        public void Dispose()
-        {
-            if (!isEnded)
-            {
-                isEnded = true;
-                store.openScopes--;
-                store.WriteUnlessScoped();
-            }
-        }
+        IsRefused.Value = unwritten.Count > 0;
     }
 }

@@ -52,7 +52,7 @@ public sealed class FileStorageUtility : IStorageUtility
         return languages;
     }
 
-    public IDisposable BeginScope() => store.BeginScope();
+    public SaveScope BeginScope() => store.BeginScope();
 
     private static string NameOf(string? file) => file ?? SaveStore.DefaultFile;
 }

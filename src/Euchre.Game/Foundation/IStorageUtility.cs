@@ -37,5 +37,5 @@ public interface IStorageUtility
     Dictionary<LanguageEnum, LanguageData> LoadLanguageDatas();
 
     /// <summary>Makes every save until the scope's end reach the disk together, or not at all.</summary>
-    IDisposable BeginScope();
+    SaveScope BeginScope();
 }

@@ -40,7 +40,7 @@ public sealed class CheckResumeGameCmd(bool isFirstResume) : MatchCommand
     {
         var old = SaveData.Pending(Storage, Mode);
         bool areCardsKnown;
-        using (Storage.BeginScope())
+        using (var scope = Storage.BeginScope())
         {
             MatchInfo.LoadDatas(Mode);
             RoundEndInfo.LoadDatas(Mode);
@@ -50,13 +50,10 @@ public sealed class CheckResumeGameCmd(bool isFirstResume) : MatchCommand
             if (old is not null)
             {
                 FinishImport(old);
-            }
-        }
 
-        // Only now is the imported game on disk.
-        if (old is not null)
-        {
-            Runtime.Current.Store.DeleteFile(Const.LEGACY_GAME_SAVE_PATH);
+                // On a full disk the import waits in memory, and its source is the only copy of the game until then.
+                Runtime.Current.Store.DeleteFileOnceWritten(Const.LEGACY_GAME_SAVE_PATH, scope);
+            }
         }
 
         return areCardsKnown;

@@ -14,7 +14,23 @@ public sealed class ToastPanel : View
 
     public ToastPanel() => this.Stretched().Scaled(0).With(content.With(txtToast.Stretched(48, 24, 48, 30)));
 
-    protected override void OnCreate() => On<ShowToastEvt>(e => Show(e.Message));
+    protected override void OnCreate()
+    {
+        On<ShowToastEvt>(e => Show(e.Message));
+        Own(Runtime.Current.Store.IsRefused.Subscribe(SayHowSavesGo));
+    }
+
+    // Saves may have been refused before there was a scene to say so.
+    protected override void OnStart()
+    {
+        if (Runtime.Current.Store.IsRefused.Value)
+        {
+            SayHowSavesGo(isRefused: true);
+        }
+    }
+
+    private static void SayHowSavesGo(bool isRefused) =>
+        Send(new ShowToastCmd(Localize(isRefused ? "_tip_save_refused" : "_tip_save_resumed")));
 
     private void Show(string message)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Euchre.Engine.Storage;
 
 namespace Euchre.Tests.Engine;
@@ -22,6 +23,8 @@ public sealed class SaveStoreTests : Sandbox
         Disk = disk;
         Restart();
     }
+
+    private int OnDisk(string file) => (int)JsonNode.Parse(File.ReadAllText(Folder[file]))!["n"]!;
 
     private Dictionary<string, string> FilesOnDisk() => Directory.GetFiles(Folder.Path)
         .Where(path => !path.EndsWith(".log"))
@@ -160,7 +163,7 @@ public sealed class SaveStoreTests : Sandbox
     [Theory]
     [InlineData("A.es3.tmp")]
     [InlineData("C.es3.tmp")]
-    [InlineData("commit.pending")]
+    [InlineData("commit.pending.tmp")]
     public void AScopeOfWhichOneFileCannotBeWrittenReplacesNoneUntilAllCan(string failing)
     {
         var disk = new FaultyDisk { CannotWrite = name => name == failing };
@@ -170,7 +173,7 @@ public sealed class SaveStoreTests : Sandbox
 
         SaveOneOfEach(2);
         Assert.Equal(before, FilesOnDisk());
-        var what = failing.EndsWith(".tmp") ? "write " + failing[..^4] : "mark";
+        var what = failing.StartsWith("commit") ? "mark" : "write " + failing[..^4];
         Assert.Contains($"Could not {what}", Assert.Single(Log));
 
         // The next save of anything takes the whole scope with it.
@@ -200,6 +203,103 @@ public sealed class SaveStoreTests : Sandbox
         RestartOn(SaveDisk.Local);
         Assert.Equal((2, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
         Assert.DoesNotContain(FilesOnDisk().Keys, name => name.EndsWith(".tmp") || name == "commit.pending");
+    }
+
+    [Fact]
+    public void AFileThatCannotBeMovedIntoPlaceStopsNoOtherAndKeepsBeingTried()
+    {
+        var disk = new FaultyDisk { CannotMove = name => name == "B.es3.tmp" };
+        SaveOneOfEach(1);
+        RestartOn(disk);
+        SaveOneOfEach(2);
+        Store.Save("n", 3, A);
+        Assert.Equal(3, Store.Load("n", A, 0));
+
+        // After a kill, the stuck file's last save waits aside until it can be moved, and the others save on.
+        RestartOn(disk);
+        Assert.Equal((3, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
+        Store.Save("n", 4, "C.es3");
+        disk.CannotMove = _ => false;
+        Store.Save("n", 5, A);
+
+        Assert.Equal((5, 2, 4), (OnDisk(A), OnDisk(B), OnDisk("C.es3")));
+        Assert.Equal([A, B, "C.es3"], FilesOnDisk().Keys.Order());
+    }
+
+    [Fact]
+    public void AMarkThatCannotBeDeletedCommitsNothingMore()
+    {
+        var disk = new FaultyDisk { CannotDelete = name => name == "commit.pending" };
+        RestartOn(disk);
+        SaveOneOfEach(8);
+        Store.Save("n", 9, A);
+
+        // A later save of one file is cut short by a kill.
+        File.WriteAllText(Folder["A.es3.tmp"], """{"n": 1""");
+        RestartOn(disk);
+
+        Assert.Equal((9, 8), (Store.Load("n", A, 0), Store.Load("n", B, 0)));
+        Assert.Empty(Directory.GetFiles(Folder.Path, "*.corrupt"));
+    }
+
+    [Theory]
+    [InlineData("""["B.es3"]""", """{"n": 2}""", 1)]
+    [InlineData("[]", """{"n": 2}""", 1, 1)]
+    [InlineData("", """{"n": 2}""", 2)]
+    [InlineData("", """{"n": 2""", 1)]
+    public void AStartAdoptsOnlyTheWholeFilesThatTheMarkNames(string mark, string aside, int a, int b = 2)
+    {
+        Store.Save("n", 1, A);
+        Store.Save("n", 1, B);
+        File.WriteAllText(Folder["A.es3.tmp"], aside);
+        File.WriteAllText(Folder["B.es3.tmp"], """{"n": 2}""");
+        File.WriteAllText(Folder["commit.pending"], mark);
+
+        Restart();
+
+        Assert.Equal((a, b), (Store.Load("n", A, 0), Store.Load("n", B, 0)));
+        Assert.Equal([A, B], FilesOnDisk().Keys.Order());
+    }
+
+    [Fact]
+    public void WhatASaveMovedOrDeletedIsOnTheDiskBeforeItGoesOnAndWhenItReturns()
+    {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
+        disk.Done.Clear();
+        using (Store.BeginScope())
+        {
+            Store.Save("n", 1, A);
+            Store.Save("n", 1, B);
+        }
+
+        Assert.Equal(
+            ["write A.es3.tmp", "write B.es3.tmp", "write commit.pending.tmp", "move commit.pending.tmp", "sync",
+                "move A.es3.tmp", "move B.es3.tmp", "sync", "delete commit.pending", "sync"],
+            disk.Done);
+        disk.Done.Clear();
+        Store.Save("n", 2, A);
+        Assert.Equal(["write A.es3.tmp", "move A.es3.tmp", "sync"], disk.Done);
+    }
+
+    [Fact]
+    public void TheLocalDiskSyncsAFolderAndSaysWhenItCannot()
+    {
+        SaveDisk.Local.SyncFolder(Folder.Path);
+        Assert.ThrowsAny<IOException>(() => SaveDisk.Local.SyncFolder(Folder["missing"]));
+    }
+
+    [Fact]
+    public void AFileIsKeptUnderANameThatTheDiskHasFree()
+    {
+        RestartOn(new FaultyDisk { IsTaken = name => name == "A.es3.corrupt" });
+        File.WriteAllText(Folder[A], "{");
+        Restart();
+        Store.Save("n", 1, A);
+
+        Assert.Equal("{", File.ReadAllText(Folder["A.es3.2.corrupt"]));
+        Assert.Equal(1, Store.Load("n", A, 0));
+        Assert.Contains("\"n\": 1", File.ReadAllText(Folder[A]));
     }
 
     [Theory]

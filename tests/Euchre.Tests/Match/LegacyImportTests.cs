@@ -1,3 +1,4 @@
+using Euchre.Engine.Storage;
 using Euchre.Game.Foundation;
 using Euchre.Game.Goals;
 using Euchre.Game.Match;
@@ -116,6 +117,34 @@ public sealed class LegacyImportTests : IDisposable
         Assert.IsType<ShuffleCmd>(game.InFlight);
         Assert.True(game.Info is { TrumpSuit: PokerSuit.NONE, RoundSuit: PokerSuit.NONE, TrickIndex: 0 });
         game.PlayRound();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnAFullDiskTheEarlierGameStaysUntilItsImportIsOnDisk(bool isDiskFreedInTheRun)
+    {
+        game.Runtime.Store.Save(SaveData.Key, old, Const.LEGACY_GAME_SAVE_PATH);
+        var disk = new FaultyDisk { WritesLeft = 0 };
+        game.Disk = disk;
+        game.Restart();
+        game.Launch();
+        Assert.True(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
+        Assert.False(File.Exists(game.Folder[Const.RELAX_GAME_SAVE_PATH]));
+
+        if (isDiskFreedInTheRun)
+        {
+            disk.WritesLeft = null;
+            game.AdvanceTo<AskPlayCardEvt>();
+            Assert.False(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
+        }
+
+        // Otherwise the game is killed, and the next start on a good disk imports it again.
+        game.Disk = SaveDisk.Local;
+        game.Relaunch();
+        Assert.Equal(new ResumeGameEvt(GameMode.RELAX, GameStage.PLAY), game.Prompt);
+        Assert.Equal([7, 4], game.Info.TeamScoreTable);
+        Assert.False(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
     }
 
     private static string[][] Hands(params string[] hands) => [.. hands.Select(hand => hand.Split(' '))];

@@ -55,6 +55,32 @@ public sealed class FullDiskTests
             $"{roundsBehind} rounds behind, {refusals} saves refused");
     }
 
+    [Fact]
+    public void ThePlayerIsToldOnceWhenSavesAreRefusedAndOnceWhenTheyReachTheDiskAgain()
+    {
+        var disk = new FaultyDisk();
+        using var game = new Driver(new() { SaveDisk = disk });
+        var player = new Autoplayer(game);
+        game.Step();
+        var toasts = game.Record<ShowToastEvt>();
+        var (written, refused) = (0, 0);
+        game.Runtime.Store.FileWritten += _ => written++;
+        game.Runtime.LogFile.Written += (_, line) => refused += line.Contains("wait for the next save") ? 1 : 0;
+        var texts = game.Get<ILocalizationSystem>();
+        string[] said = [texts.GetLocalizedString("_tip_save_refused"), texts.GetLocalizedString("_tip_save_resumed")];
+        Assert.DoesNotContain(said, text => text.StartsWith("_tip"));
+
+        player.PlayUntil(() => written > 0);
+        foreach (var expected in new[] { said[..1], said, [.. said, said[0]], [.. said, .. said] })
+        {
+            // Every save is refused, or every one reaches the disk, a few times over.
+            disk.WritesLeft = disk.WritesLeft is null ? 0 : null;
+            var (writtenBefore, refusedBefore) = (written, refused);
+            player.PlayUntil(() => written > writtenBefore + 2 || refused > refusedBefore + 2);
+            Assert.Equal(expected, toasts.Select(toast => toast.Message));
+        }
+    }
+
     private static (int Rounds, int Level, int Exp, string Points) InMemory(Driver game)
     {
         var mode = game.Get<ISettingsModel>().GameMode.Value;
