@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Euchre.Lab.Bench;
+using Euchre.Lab.Cost;
 using Euchre.Lab.Play;
 using Euchre.Lab.Shots;
 
@@ -8,4 +9,5 @@ return new RootCommand("Drives the game for screenshots, long runs and measureme
     new ShotsCommand(),
     new PlayCommand(),
     new BenchCommand(),
+    new CostCommand(),
 }.Parse(args).Invoke();

@@ -24,7 +24,10 @@ internal static class CpuTrial
     public static void MeasurePrompt(Trial trial) => Run(trial, "prompt_cpu_pct", runtime => { });
 
     /// <summary>The bare scene, drawn at sixty frames a second.</summary>
-    public static void MeasureBare(Trial trial)
+    public static void MeasureBare(Trial trial) => MeasureBare("bare_cpu_pct", MeasuredSeconds);
+
+    /// <summary>The bare scene, drawn at sixty frames a second, measured over the given time.</summary>
+    public static void MeasureBare(string figure, double measuredSeconds)
     {
         using var window = Trial.OpenWindow();
         window.IsUncapped = false;
@@ -41,7 +44,7 @@ internal static class CpuTrial
                 Thread.Sleep(TimeSpan.FromSeconds(wait));
             }
 
-            measuring ??= Task.Run(() => Report("bare_cpu_pct", OpeningSeconds));
+            measuring ??= Task.Run(() => Report(figure, OpeningSeconds, measuredSeconds));
         }
     }
 
@@ -56,17 +59,18 @@ internal static class CpuTrial
         {
             Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
             prepare(runtime);
-            Report(figure, OpeningSeconds);
+            Report(figure, OpeningSeconds, MeasuredSeconds);
             runtime.Post(host.Quit);
         });
         host.Run(runtime);
     }
 
-    private static void Report(string figure, double settlingSeconds)
+    /// <summary>Waits for the process to settle, then reports its share of one core over the measured time.</summary>
+    public static void Report(string figure, double settlingSeconds, double measuredSeconds)
     {
         Thread.Sleep(TimeSpan.FromSeconds(settlingSeconds));
         var (before, clock) = (ProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(TimeSpan.FromSeconds(MeasuredSeconds));
+        Thread.Sleep(TimeSpan.FromSeconds(measuredSeconds));
         Trial.Report(figure, 100 * (ProcessorTime - before).TotalSeconds / clock.Elapsed.TotalSeconds);
     }
 
