@@ -10,6 +10,9 @@ public sealed partial class Sprite
 {
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    // Opacity is judged in cells of a grid this many to the longer side, so that a large raster costs one pass.
+    private const int OpacityCells = 64;
+
     // A photograph may be released while another thread is rasterising it.
     private readonly Lock photoGate = new();
     private readonly Lazy<SKPicture?>? drawing;
@@ -40,7 +43,16 @@ public sealed partial class Sprite
 
     internal SKImage? Photo { get; private set; }
 
+    /// <summary>
+    /// How far in from its left, top, right and bottom edges the picture is opaque throughout, in its own units;
+    /// null while no raster of it has been made, or when no part of it is opaque. Learnt from its largest raster.
+    /// </summary>
+    internal Vector4? OpaqueInsets => opacity?.Insets;
+
     private SKPicture? Drawing => drawing?.Value;
+
+    // Set from any thread that makes a raster; a reference is written whole.
+    private Opacity? opacity;
 
     /// <summary>Parses the drawing ahead of its first showing. Safe on any thread.</summary>
     public void WarmUp() => _ = Drawing;
@@ -67,7 +79,13 @@ public sealed partial class Sprite
 
         // A picture that is known to be opaque, as the table is, needs no blending.
         using var pixels = bitmap.PeekPixels();
-        if (pixels.ComputeIsOpaque())
+        var isOpaque = pixels.ComputeIsOpaque();
+        if (opacity is not { } known || known.Pixels < (long)size.Width * size.Height)
+        {
+            opacity = new((long)size.Width * size.Height, isOpaque ? Vector4.Zero : FindOpaqueInsets(pixels));
+        }
+
+        if (isOpaque)
         {
             using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
             return SKImage.FromPixelCopy(opaque);
@@ -90,6 +108,65 @@ public sealed partial class Sprite
         }
     }
 
+    /// <summary>
+    /// The largest upright rectangle of wholly opaque pixels that shrinking the raster's edges finds: each step moves
+    /// in the edge that crosses most cells with any see-through pixel in them.
+    /// </summary>
+    private Vector4? FindOpaqueInsets(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var cell = Math.Max(1, (Math.Max(width, height) + OpacityCells - 1) / OpacityCells);
+        var (columns, rows) = ((width + cell - 1) / cell, (height + cell - 1) / cell);
+        var isClear = new bool[columns, rows];
+        var bytes = pixels.GetPixelSpan<byte>();
+
+        // Both orders of colour that a raster has keep alpha in the fourth byte.
+        for (var y = 0; y < height; y++)
+        {
+            var row = bytes.Slice(y * pixels.RowBytes, width * 4);
+            for (var x = 0; x < width; x++)
+            {
+                isClear[x / cell, y / cell] |= row[x * 4 + 3] != 255;
+            }
+        }
+
+        var (left, top, right, bottom) = (0, 0, columns, rows);
+        while (left < right && top < bottom)
+        {
+            var (atLeft, atRight, atTop, atBottom) = (0, 0, 0, 0);
+            for (var y = top; y < bottom; y++)
+            {
+                atLeft += isClear[left, y] ? 1 : 0;
+                atRight += isClear[right - 1, y] ? 1 : 0;
+            }
+
+            for (var x = left; x < right; x++)
+            {
+                atTop += isClear[x, top] ? 1 : 0;
+                atBottom += isClear[x, bottom - 1] ? 1 : 0;
+            }
+
+            var most = Math.Max(Math.Max(atLeft, atRight), Math.Max(atTop, atBottom));
+            if (most == 0)
+            {
+                break;
+            }
+
+            _ = most == atLeft ? left++ : most == atRight ? right-- : most == atTop ? top++ : bottom--;
+        }
+
+        if (left >= right || top >= bottom)
+        {
+            return null;
+        }
+
+        // In pixels of the raster, then in units; the bleed lies outside the picture's own edges.
+        var insets = new Vector4(
+            left * cell, top * cell, width - Math.Min(right * cell, width), height - Math.Min(bottom * cell, height));
+        var perPixel = (Size + new Vector2(2 * Bleed)) / new Vector2(width, height);
+        return Vector4.Max(insets * new Vector4(perPixel, perPixel.X, perPixel.Y) - new Vector4(Bleed), Vector4.Zero);
+    }
+
     private static float[] Numbers(string header, string attribute) =>
     [
         .. Attribute().Matches(header)
@@ -100,4 +177,6 @@ public sealed partial class Sprite
 
     [GeneratedRegex("([a-z-]+)=\"([^\"]*)\"")]
     private static partial Regex Attribute();
+
+    private sealed record Opacity(long Pixels, Vector4? Insets);
 }

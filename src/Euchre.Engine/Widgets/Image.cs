@@ -39,6 +39,14 @@ public class Image : Graphic
 
     private protected override Rect? Reach => ShownSprite is { } sprite && Fill > 0 ? Reached(sprite) : null;
 
+    // Where the picture is opaque, once a raster has shown that. A picture that is still growing into sight may go
+    // undrawn for a frame, and a shader may make any pixel see-through.
+    private protected override Rect? Cover =>
+        ShownSprite is { OpaqueInsets: { } insets } sprite && Fill >= 1 && Material is null && Color.A >= 1
+        && motion != Motion.Resizing
+            ? Opaque(sprite, insets)
+            : null;
+
     private Look CurrentLook => new(
         ShownSprite,
         Fit,
@@ -105,6 +113,30 @@ public class Image : Graphic
         var (rect, ratio) = (Rect, Rect.Size / sprite.Size);
         var size = sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         return Fit == ImageFit.Stretch ? rect : new Rect(rect.Center - size / 2, size);
+    }
+
+    private Rect? Opaque(Sprite sprite, Vector4 insets)
+    {
+        var rect = Fitted(sprite);
+        if (sprite.Slice is { } borders)
+        {
+            // The borders keep their size, so insets within them stay as they are, shrunk with them if need be.
+            if (Vector4.Max(insets, borders) != borders)
+            {
+                return null;
+            }
+
+            insets *= Math.Min(1, rect.Height / Math.Max(borders.Y + borders.W, 1));
+        }
+        else
+        {
+            var ratio = rect.Size / sprite.Size;
+            insets *= new Vector4(ratio, ratio.X, ratio.Y);
+        }
+
+        // The picture's top is the rectangle's upper edge, since y runs upward.
+        var size = rect.Size - new Vector2(insets.X + insets.Z, insets.Y + insets.W);
+        return size is { X: > 0, Y: > 0 } ? new Rect(rect.Min + new Vector2(insets.X, insets.W), size) : null;
     }
 
     private Rect Reached(Sprite sprite)
