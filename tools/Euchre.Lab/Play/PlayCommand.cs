@@ -16,7 +16,11 @@ internal sealed class PlayCommand : Command
         var folder = new Option<string>("--data-dir") { Description = "Goes on from what is saved here." };
         var trace = new Option<string>("--trace") { Description = "Writes one JSON line for each finished deal." };
         var monkey = new Option<bool>("--monkey") { Description = "Mixes in random input, resets and restarts." };
-        Array.ForEach<Option>([games, seed, folder, trace, monkey], Add);
+        var pictures = new Option<bool>("--check-pictures")
+        {
+            Description = "Compares every frame drawn in part with a whole drawing.",
+        };
+        Array.ForEach<Option>([games, seed, folder, trace, monkey, pictures], Add);
         SetAction(parsed =>
         {
             if (!TryOpen(parsed.GetValue(folder), "keep saves in", MakeFolder, out var dataFolder)
@@ -30,7 +34,8 @@ internal sealed class PlayCommand : Command
                 traceFile?.AutoFlush = true;
                 try
                 {
-                    using var session = new Session(parsed.GetValue(seed), dataFolder, traceFile);
+                    using var session = new Session(
+                        parsed.GetValue(seed), dataFolder, traceFile, parsed.GetValue(pictures));
                     return Run(session, parsed.GetValue(games), parsed.GetValue(monkey));
                 }
                 catch (UnreadableSaveException exception)
@@ -49,6 +54,16 @@ internal sealed class PlayCommand : Command
         {
             session.PlayUntil(() => session.Games >= stretch[^1], withMonkey);
             Console.WriteLine(session.Footprint);
+        }
+
+        if (session.Pictures is { } pictures)
+        {
+            Console.WriteLine(pictures.Summary);
+            if (!pictures.IsMostlyInPart)
+            {
+                session.Errors.Add("Too few frames were drawn in part.");
+                Console.Error.WriteLine(session.Errors[^1]);
+            }
         }
 
         var (stalls, errors) = (session.Stalls.Count, session.Errors.Count);

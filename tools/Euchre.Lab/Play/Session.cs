@@ -26,7 +26,7 @@ public sealed class Session : IDisposable
     // What the save store could not do. The game plays on, so a full disk does not end the run, but it is an error.
     private int saveErrors;
 
-    public Session(int seed, string? dataFolder = null, TextWriter? trace = null)
+    public Session(int seed, string? dataFolder = null, TextWriter? trace = null, bool checksPictures = false)
     {
         random = new Random(seed);
         Referee? started = null;
@@ -47,6 +47,11 @@ public sealed class Session : IDisposable
         });
         referee = started!;
         player = new Autoplayer(Game, seed);
+        if (checksPictures)
+        {
+            Pictures = new PictureCheck(Game.Host.Screen);
+            Game.Stepped += ComparePictures;
+        }
     }
 
     /// <summary>Raised for each stall and error as it is found.</summary>
@@ -61,6 +66,9 @@ public sealed class Session : IDisposable
     public List<string> Stalls { get; } = [];
 
     public List<string> Errors { get; } = [];
+
+    /// <summary>What compares every frame drawn in part with a whole drawing, if asked for.</summary>
+    public PictureCheck? Pictures { get; }
 
     /// <summary>What the game holds on to, which must not grow with the length of the run.</summary>
     public string Footprint =>
@@ -91,7 +99,11 @@ public sealed class Session : IDisposable
         }
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        Pictures?.Dispose();
+    }
 
     private void Note(List<string> findings, string finding)
     {
@@ -122,6 +134,14 @@ public sealed class Session : IDisposable
         }
 
         return referee.Steps != steps;
+    }
+
+    private void ComparePictures()
+    {
+        if (Pictures!.Compare(Game.Runtime) is { } mismatch)
+        {
+            Note(Errors, $"Stale picture: {mismatch}");
+        }
     }
 
     private void ChooseMode()
