@@ -97,7 +97,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void PlaySound(AudioClip clip, float volume) => audio.Play(clip, volume);
 
-    public bool OpenLink(string url) => SDL_OpenURL(url);
+    public bool OpenLink(string url) => SystemLinks.Open(url);
 
     public void PickPicture(Action<FilePick> answer) => PictureDialog.Show(window, answer);
 

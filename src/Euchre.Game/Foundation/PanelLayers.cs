@@ -11,7 +11,7 @@ internal sealed class PanelLayers
     private List<Node> home = [];
     private bool isRaised;
 
-    /// <summary>Puts the children of the parent into their own order, but each stacked panel above those below it.</summary>
+    /// <summary>Puts the parent's children in their own order, but each stacked panel above those below it.</summary>
     public void Restack(Node parent, IReadOnlyList<ICanEscapePanel> stack)
     {
         if (!isRaised)

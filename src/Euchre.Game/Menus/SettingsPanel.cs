@@ -42,7 +42,7 @@ public sealed partial class SettingsPanel(TeamBoardsController teamBoardsControl
         OnTap(btnStatistics, () => Send(new ShowStatisticPanelCmd()));
         OnTap(btnRuleIntro, () => Panels.GetPanel<BeginnerGuidePanel>()!.ShowPanelAnim(isVeryFirstShow: false));
         OnTap(btnRule, () => Send(new ShowRulePanelCmd()));
-        OnTap(btnPrivacy, () => Device.OpenLink(Const.PrivacyPolicyUrlIn(Settings.CurrentLanguage.Value)));
+        OnTap(btnPrivacy, () => PlayerLinks.OpenPage(Const.PrivacyPolicyUrlIn(Settings.CurrentLanguage.Value)));
         OnTap(btnContactUs, () => FeedbackMail.Open());
         btnLeaveGame.Clicked += () => Send(new AskLeaveGameCmd());
 

@@ -15,7 +15,7 @@ public sealed class LocalReviewService(Responder responder) : IReviewService
 
     public Task<ReviewError> LaunchReviewFlow(ReviewInfo info)
     {
-        var isOpened = responder.Mode == ServiceMode.Working && Device.OpenLink(info.Token);
+        var isOpened = responder.Mode == ServiceMode.Working && Device.Host.OpenLink(info.Token);
         return responder.AnswerAsync(_ => isOpened ? ReviewError.None : ReviewError.LaunchFailed);
     }
 }

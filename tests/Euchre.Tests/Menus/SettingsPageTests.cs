@@ -1,4 +1,5 @@
 using Euchre.Game.Debugging;
+using Euchre.Game.Foundation;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
@@ -215,6 +216,30 @@ public sealed class SettingsPageTests : IDisposable
         french.Tap<SettingsPanel>("btnPrivacy");
 
         Assert.EndsWith("/Pages/privacy.French.html", Assert.Single(french.Host.OpenedLinks));
+    }
+
+    [Theory]
+    [InlineData("en", "btnPrivacy", "_tip_link_unopened")]
+    [InlineData("ja", "btnContactUs", "_tip_mail_unopened")]
+    [InlineData("ru", "btnPrivacy", "_tip_link_unopened")]
+    [InlineData("ru", "btnContactUs", "_tip_mail_unopened")]
+    public void ALinkThatNothingOpensIsToldInTheToastAndLoggedOnce(string language, string button, string tip)
+    {
+        using var player = new Driver(new DriverOptions { Language = language });
+        var log = new List<string>();
+        player.Runtime.LogFile.Written += (_, line) => log.Add(line);
+        player.Host.CanOpenLinks = false;
+        player.RunToPrompt();
+        player.TapInBar("btnSettings");
+        player.Tap<SettingsPanel>(button);
+        player.Run(0.5f);
+
+        var told = string.Format(player.Get<ILocalizationSystem>().GetLocalizedString(tip), "support@euchre.example");
+        Assert.NotEqual(tip, told);
+        Assert.Equal([told], player.TextsOf<ToastPanel>());
+        Assert.Single(log, line => line.Contains("Could not open"));
+        Assert.True(player.Find<SettingsPanel>().IsOpen);
+        Assert.Empty(player.Faults);
     }
 
     [Fact]

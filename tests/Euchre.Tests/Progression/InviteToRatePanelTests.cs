@@ -1,4 +1,5 @@
 using Euchre.Game.Debugging;
+using Euchre.Game.Foundation;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Progression;
@@ -50,6 +51,24 @@ public sealed class InviteToRatePanelTests
         Array.ForEach(taps.Split(' '), game.TapAndSettle<InviteToRatePanel>);
 
         AssertOutcome(game, result, link);
+    }
+
+    [Theory]
+    [InlineData("star3 btnFeedback", null, "_tip_mail_unopened")]
+    [InlineData("star5", "5Stars", "_tip_link_unopened")]
+    public void ALinkThatNothingOpensIsToldInTheToast(string taps, string? result, string tip)
+    {
+        using var game = new Driver();
+        var log = new List<string>();
+        game.Runtime.LogFile.Written += (_, line) => log.Add(line);
+        game.Host.CanOpenLinks = false;
+        Invite(game);
+        Array.ForEach(taps.Split(' '), game.TapAndSettle<InviteToRatePanel>);
+
+        var told = string.Format(game.Get<ILocalizationSystem>().GetLocalizedString(tip), "support@euchre.example");
+        Assert.Equal([told], game.TextsOf<ToastPanel>());
+        Assert.Single(log, line => line.Contains("not be opened") || line.Contains("Could not open"));
+        AssertOutcome(game, result, null);
     }
 
     [Fact]

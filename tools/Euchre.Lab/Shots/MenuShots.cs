@@ -46,6 +46,7 @@ internal sealed class MenuShots : IShotSet
         CountSomeGames(game.Get<IStatisticSystem>().CompeteStatistics);
         game.Tap<NaviBarPanel>("btnSettings");
         SnapList<SettingsPanel>(studio, game);
+        TakeUnopenedLinks(studio, game);
         Visit<QuitGameConfirmPanel>(studio, game, game.Find<SettingsPanel>("btnLeaveGame"));
         Visit<TakeEffectNextGamePanel>(studio, game, game.Find<SettingsPanel>("tgStickToDealer"));
 
@@ -57,6 +58,21 @@ internal sealed class MenuShots : IShotSet
         SnapList<StatisticsPanel>(studio, game);
         game.Tap<StatisticsPanel>("btnRelaxTab");
         studio.Snap("StatisticsPanel-relax");
+    }
+
+    /// <summary>What the player is told where nothing on the system opens a link.</summary>
+    private static void TakeUnopenedLinks(Studio studio, Driver game)
+    {
+        game.Host.CanOpenLinks = false;
+        foreach (var (button, shot) in new[] { ("btnPrivacy", "ToastPanel-page"), ("btnContactUs", "ToastPanel-mail") })
+        {
+            game.Tap<SettingsPanel>(button);
+            game.Run(0.5f);
+            studio.Snap(shot);
+            game.Run(4.5f);
+        }
+
+        game.Host.CanOpenLinks = true;
     }
 
     private static void Visit<TPanel>(Studio studio, Driver game, Node opener)

@@ -38,7 +38,7 @@ public sealed partial class InviteToRatePanel : GeneralPanel, IGamePanel
 
     private static void Report(string result) => Get<IEventTrackingSystem>().LogInviteToRateResult(result);
 
-    private static void OpenStorePage() => Device.OpenLink(Const.GOOGLE_PLAY_STORE_URL);
+    private static void OpenStorePage() => PlayerLinks.OpenPage(Const.GOOGLE_PLAY_STORE_URL);
 
     private void Open()
     {
@@ -101,13 +101,11 @@ public sealed partial class InviteToRatePanel : GeneralPanel, IGamePanel
     private void OnBtnFeedbackClick()
     {
         HidePanel();
+
+        // A mail that does not open is logged, and the player told, where it failed.
         if (FeedbackMail.Open())
         {
             Report("Feedback");
-        }
-        else
-        {
-            Log.Warning("[InviteToRatePanel] OnBtnFeedbackClick: The mail could not be opened.");
         }
     }
 
