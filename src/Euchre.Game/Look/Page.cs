@@ -5,8 +5,6 @@ public sealed class Page : Box
 {
     public const float UsualTitleHeight = 136;
 
-    private const float MaxBodyWidth = 1160;
-
     private readonly float titleHeight;
 
     public Page(string titleKey, Button btnClose, float titleHeight = UsualTitleHeight)
@@ -31,7 +29,7 @@ public sealed class Page : Box
     /// <summary>Keeps the title below the top inset, and the body above the bottom band.</summary>
     public void KeepClear(float top, float bottom)
     {
-        var side = Math.Max(CanvasSize.Width - MaxBodyWidth, 0) / 2;
+        var side = CanvasSize.ColumnSide;
         TitleBar.Band(Anchor.Top, top + titleHeight);
         Body.Stretched(side, top + titleHeight, side, bottom);
     }

@@ -4,6 +4,9 @@ public sealed partial class NaviBarPanel
 {
     private const float FoldedSide = 130;
 
+    // The folded bar's distance from the left edge, and the unfolded bar's from either edge of its column.
+    private const float BarMargin = 94.5f;
+
     private readonly List<Button> btnsInPanel = [];
     private readonly List<Text> btnTexts = [];
     private readonly Image imgBtnSettingsGlow = Art.Image("glow_frame").Stretched(-2).Scaled(0);
@@ -43,7 +46,7 @@ public sealed partial class NaviBarPanel
         btnMore = new Button().Sized(FoldedSide).At(Anchor.TopLeft, 0, 0).With(
             Art.Icon("menu", 72).Tinted(Palette.GoldLight).At(0, 3)),
         hintTexts = new Node().Stretched().Faded(0).With(
-            hintSettings = SettingsHint().Band(Anchor.Top, 240, margin: 94.5f).Pivoted(Anchor.Center),
+            hintSettings = SettingsHint().Band(Anchor.Top, 240, margin: BarMargin).Pivoted(Anchor.Center),
             hintStart = new TextL10ner("_tip_click_to_start", TypeSize.Heading)
                 .Bright(Palette.GreenDark).Sized(960, 80).At(Anchor.Bottom, 0, 0)),
         btnSettingsTipMask = Buttons.Mask().Scaled(0),
@@ -68,16 +71,18 @@ public sealed partial class NaviBarPanel
     {
         btnMore.Position = new(159, -85 - top);
         btnGoal.Position = new(-159, -85 - top);
-        panel.Position = new(94.5f, -20 - top);
+        panel.Position = new(panelState == PanelState.SHOWN ? ExpandX : BarMargin, -20 - top);
         hintSettings.Y = -450 - top;
         hintStart.Y = 284 + bottom;
     }
 
     /// <summary>Works the unfolded size out, and spreads the buttons over it.</summary>
+    /// <remarks>On a wide screen the bar unfolds into a page's width in the middle, and the tip below goes along.</remarks>
     private void Measure()
     {
         (panelOriWidth, panelOriHeight) = (panel.Width, panel.Height);
-        panelExpandWidth = Width - 2 * panel.X;
+        panelExpandWidth = Width - 2 * (CanvasSize.ColumnSide + BarMargin);
+        hintSettings.Width = panelExpandWidth;
         panelExpandHeight = btnPlay.Height + btnTexts[0].Height + 2 * row.Padding.Y;
         row.Size = new(panelExpandWidth, btnPlay.Height + 2 * row.Padding.Y);
         row.Spacing = (row.Width - btnSettings.Width * btnsInPanel.Count - 2 * row.Padding.X) / (btnsInPanel.Count - 1);

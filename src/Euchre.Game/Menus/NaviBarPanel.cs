@@ -33,6 +33,8 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
 
     private Vector2 OriSize => new(panelOriWidth, panelOriHeight);
 
+    private float ExpandX => (Width - panelExpandWidth) / 2;
+
     double IUpdatable.NextUpdateAt => panelState == PanelState.SHOWN && !isInSettingsMode && Runtime.TimeScale > 0
         ? Runtime.Host.RealTime + Math.Max(0, AutoHideDelay - panelShownTime) / Runtime.TimeScale
         : double.PositiveInfinity;
@@ -105,7 +107,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     private Sequence UnfoldAnim()
     {
         (panelState, btnMore.Scale, btnMask.Scale) = (PanelState.SHOWING, 0, 1);
-        var sequence = Tweens.Together(panel.ResizeTo(ExpandSize, FoldSeconds));
+        var sequence = Tweens.Together(panel.ResizeTo(ExpandSize, FoldSeconds), panel.MoveXTo(ExpandX, FoldSeconds));
         foreach (var (i, button) in btnsInPanel.Index())
         {
             sequence.CallAt(FoldSeconds / btnsInPanel.Count * (i + 1), () => button.Scale = 1);
@@ -118,7 +120,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     {
         (panelState, btnMask.Scale) = (PanelState.HIDING, 0);
         btnTexts.ForEach(text => text.Scale = 0);
-        var sequence = Tweens.Together(panel.ResizeTo(OriSize, FoldSeconds));
+        var sequence = Tweens.Together(panel.ResizeTo(OriSize, FoldSeconds), panel.MoveXTo(BarMargin, FoldSeconds));
         foreach (var (i, button) in btnsInPanel.Index())
         {
             sequence.CallAt(FoldSeconds / (btnsInPanel.Count + 10) * (btnsInPanel.Count - i), () => button.Scale = 0);
@@ -132,7 +134,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     {
         var shown = state == PanelState.SHOWN ? 1 : 0;
         (panelState, btnMore.Scale, btnMask.Scale) = (state, 1 - shown, shown);
-        panel.Size = state == PanelState.SHOWN ? ExpandSize : OriSize;
+        (panel.Size, panel.X) = state == PanelState.SHOWN ? (ExpandSize, ExpandX) : (OriSize, BarMargin);
         btnsInPanel.ForEach(button => button.Scale = shown);
         btnTexts.ForEach(text => text.Scale = shown);
     }

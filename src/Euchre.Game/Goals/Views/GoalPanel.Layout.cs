@@ -72,10 +72,12 @@ public sealed partial class GoalPanel
     }
 
     // The dialog's middle, about which it grows as it opens, is its start position: (0, (top - bottom) / -2).
+    // A wide screen keeps it to a page's width, or its bars would grow far longer than their texts.
     private void KeepClear(float top, float bottom)
     {
         var margin = Math.Max((CanvasSize.Height - ScreenInfo.ReferenceHeight - top - bottom) / 2, 0) + EndMargin;
+        var side = CanvasSize.ColumnSide + SideMargin;
         header.KeepClear(top);
-        DialogPanel.Stretched(SideMargin, top + margin, SideMargin, bottom + margin);
+        DialogPanel.Stretched(side, top + margin, side, bottom + margin);
     }
 }
