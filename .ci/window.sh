@@ -101,3 +101,165 @@ end_wine() {
 }
 
 [[ $program != *.exe ]] || start_wine
+
+# Resizing the window. start_game asks for a 540 x 960 screen, which a window of any size shows as large as fits,
+# centred; points below are on that screen.
+screen_width=540
+screen_height=960
+
+window_size() {
+    xdotool getwindowgeometry "$window" | sed -n 's/ *Geometry: //p'
+}
+
+has_size() {
+    [[ $(window_size) == "$1" ]]
+}
+
+# on_window X Y: where the window shows that point of the screen now.
+on_window() {
+    local size
+    size=$(window_size)
+    awk -v w="${size%x*}" -v h="${size#*x}" -v x="$1" -v y="$2" -v sw=$screen_width -v sh=$screen_height 'BEGIN {
+        s = w / sw < h / sh ? w / sw : h / sh
+        pw = int(sw * s + 0.5); ph = int(sh * s + 0.5)
+        printf "%d %d\n", int((w - pw) / 2) + x * pw / sw, int((h - ph) / 2) + y * ph / sh
+    }'
+}
+
+click_at() {
+    # shellcheck disable=SC2046
+    xdotool mousemove --window "$window" $(on_window "$1" "$2") click 1
+}
+
+# photograph NAME: the window as it is, into the pictures folder.
+photograph() {
+    timeout 10 import -silent -window "$window" "$pictures/$1.png"
+}
+
+# differing A B: the thousandths of the pixels that differ by more than anti-aliasing makes them, or 1000 when the
+# sizes differ.
+differing() {
+    local size count
+    size=$(identify -format '%wx%h' "$1")
+    [[ $size == "$(identify -format '%wx%h' "$2")" ]] || { echo 1000; return; }
+    count=$(compare -metric AE -fuzz 20% "$1" "$2" null: 2>&1 || true)
+    awk -v n="${count%% *}" -v w="${size%x*}" -v h="${size#*x}" 'BEGIN { print int(1000 * n / (w * h)) }'
+}
+
+# resize_to NAME W H: gives the window that size at the screen's top left corner, and waits until it has it. The
+# full size of the screen is as maximised as a desktop without a window manager allows.
+resize_to() {
+    # A photograph shows only what lies on the screen.
+    xdotool windowmove "$window" 0 0
+    if [[ $3 == full ]]; then
+        xdotool windowsize "$window" 100% 100%
+    else
+        xdotool windowsize "$window" "$2" "$3"
+    fi
+    local expected=$2x$3
+    [[ $3 != full ]] || expected=$(xdotool getdisplaygeometry | tr ' ' x)
+    wait_until "a window of $expected" has_size "$expected"
+    sleep 1
+    kill -0 "$game" 2>/dev/null || fail "The game ended when the window became $expected."
+    resized=$1
+}
+
+# shows_drawing: what the window shows equals what the game draws for it when asked (F12 with --debug), apart from
+# the window, letterbox included, within anti-aliasing and the little that moves between the two pictures.
+shows_drawing() {
+    local shot=$pictures/resize-$resized.png drawing=$pictures/resize-$resized-drawn.png
+    rm -f data/window.png
+    xdotool windowfocus --sync "$window" key F12
+    local deadline=$((SECONDS + 10))
+    until [[ -s data/window.png ]]; do
+        ((SECONDS < deadline)) || fail "The game drew no picture of the window at $(window_size)."
+        sleep 0.1
+    done
+    photograph "resize-$resized"
+    mv data/window.png "$drawing"
+    (($(differing "$shot" "$drawing") <= 4))
+}
+
+# click_changes_picture X Y [THOUSANDTHS]: a click there changes more of the picture than moves of itself.
+click_changes_picture() {
+    photograph before-click
+    click_at "$1" "$2"
+    local deadline=$((SECONDS + 10))
+    until photograph after-click &&
+        (($(differing "$pictures/before-click.png" "$pictures/after-click.png") > ${3:-20})); do
+        ((SECONDS < deadline)) || fail "A click at $1 $2 of the screen changed nothing at $(window_size)."
+        sleep 0.2
+    done
+}
+
+# is_stage N: the saved match waits for the player at that stage.
+is_stage() {
+    [[ $(sed -n 's/^ *"GameStage": \(.*\)/\1/p' data/CompeteGameSave.es3 2>/dev/null | tr -d ",\r") == "$1" ]]
+}
+
+# shows_still_picture: two photographs a moment apart are the same.
+shows_still_picture() {
+    photograph still-1 && sleep 0.5 && photograph still-2 &&
+        (($(differing "$pictures/still-1.png" "$pictures/still-2.png") == 0))
+}
+
+# check_resizes: from the first launch with --debug, grows, shrinks, widens, narrows and maximises the window, over the
+# guide, during play and over Settings, and after each size sees that the game lives, shows the whole picture for
+# that size, and takes a click on a button that it shows.
+check_resizes() {
+    local size
+    local guide_next='270 784' tip='270 600' pass='220 463' menu='78 40' settings='100 50'
+    local sound='472 386'
+    wait_until 'a still guide' shows_still_picture
+    for size in 'taller 540 1100' 'wider 760 1100' 'smaller 420 700' 'maximised 1600 full'; do
+        resize_to $size
+        wait_until "the whole picture at $(window_size)" shows_drawing
+        click_changes_picture $guide_next
+    done
+    resize_to narrower 360 960
+    wait_until "the whole picture at $(window_size)" shows_drawing
+    click_changes_picture $guide_next
+    wait_until 'the first bid' clicks_reach_stage 2 $tip
+
+    resize_to landscape 1000 600
+    wait_until "the whole picture at $(window_size)" shows_drawing
+    click_at $pass
+    wait_until 'the second bid' is_stage 3
+    resize_to start 540 960
+    wait_until "the whole picture at $(window_size)" shows_drawing
+    click_changes_picture $menu 50
+    click_changes_picture $settings 200
+
+    for size in 'small 270 480' 'shorter 540 760' 'maximised-again 1600 full'; do
+        resize_to $size
+        wait_until "the whole picture at $(window_size)" shows_drawing
+        click_changes_file data/Settings.es3 $sound
+    done
+
+    # As an edge dragged by hand: many sizes, each before the last was drawn.
+    for size in {500..900..20}; do
+        xdotool windowsize "$window" "$size" $((size * 3 / 2))
+    done
+    resize_to dragged 920 1000
+    wait_until "the whole picture at $(window_size)" shows_drawing
+    click_changes_file data/Settings.es3 $sound
+}
+
+# click_changes_file FILE X Y: a click there changes what the game saved in that file.
+click_changes_file() {
+    local before
+    before=$(md5sum <"$1")
+    click_at "$2" "$3"
+    local deadline=$((SECONDS + 10))
+    until [[ $(md5sum <"$1") != "$before" ]]; do
+        ((SECONDS < deadline)) || fail "A click at $2 $3 of the screen did not change $1 at $(window_size)."
+        sleep 0.2
+    done
+}
+
+# clicks_reach_stage N X Y: a click there brings the saved match to that stage.
+clicks_reach_stage() {
+    click_at "$2" "$3"
+    sleep 0.5
+    is_stage "$1"
+}
