@@ -177,6 +177,11 @@ shows_drawing() {
     done
     photograph "resize-$resized"
     mv data/window.png "$drawing"
+
+    # Without a window manager, Wine gives a window that fills the screen a little less than all of it for the game,
+    # and leaves the rest black.
+    [[ ${program[0]} != wine ]] ||
+        mogrify -background black -gravity northwest -extent "$(identify -format '%wx%h' "$shot")" "$drawing"
     (($(differing "$shot" "$drawing") <= 4))
 }
 
