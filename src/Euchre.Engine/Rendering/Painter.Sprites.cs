@@ -14,8 +14,7 @@ internal sealed partial class Painter
     private readonly SKPaint spritePaint = new();
 
     /// <summary>The pixels that one unit of the current node covers along each of its axes.</summary>
-    public Vector2 PixelScale =>
-        new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+    public Vector2 PixelScale => Pixels.Scale(Transform);
 
     /// <summary>Draws a picture over the rectangle. One at rest is made for exactly the pixels it covers.</summary>
     public void DrawSprite(

@@ -132,13 +132,7 @@ internal sealed partial class Painter : IDisposable
 
     private void ApplyTransform() => canvas.SetMatrix(SkiaTransform);
 
-    private SKRect PixelBounds(Rect rect)
-    {
-        var center = Vector2.Transform(rect.Center, Transform);
-        var reach = (Vector2.Abs(new(Transform.M11, Transform.M12)) * Math.Abs(rect.Width)
-            + Vector2.Abs(new(Transform.M21, Transform.M22)) * Math.Abs(rect.Height)) / 2;
-        return new SKRect(center.X - reach.X, center.Y - reach.Y, center.X + reach.X, center.Y + reach.Y);
-    }
+    private SKRect PixelBounds(Rect rect) => Pixels.Bounds(Transform, rect);
 
     private SKColorFilter? TintFilter(Color color)
     {

@@ -56,22 +56,21 @@ internal sealed class ChangedAreas
     /// <summary>How many clips with round corners the survey is under; what they cut cannot cover anything.</summary>
     public int RoundClips { get; set; }
 
+    /// <summary>The whole pixels that the rectangle may tint, however it is turned; empty when it is nowhere.</summary>
     public static SKRectI Bounded(Matrix3x2 transform, Rect rect)
     {
-        var center = Vector2.Transform(rect.Center, transform);
-        var reach = (Vector2.Abs(new(transform.M11, transform.M12)) * Math.Abs(rect.Width)
-            + Vector2.Abs(new(transform.M21, transform.M22)) * Math.Abs(rect.Height)) / 2;
-        if (!float.IsFinite(center.X + center.Y + reach.X + reach.Y))
+        var bounds = Pixels.Bounds(transform, rect);
+        if (!float.IsFinite(bounds.Left + bounds.Top + bounds.Right + bounds.Bottom))
         {
             return SKRectI.Empty;
         }
 
         // Smoothed edges may tint the pixel beyond.
         return new SKRectI(
-            (int)MathF.Floor(center.X - reach.X) - 1,
-            (int)MathF.Floor(center.Y - reach.Y) - 1,
-            (int)MathF.Ceiling(center.X + reach.X) + 1,
-            (int)MathF.Ceiling(center.Y + reach.Y) + 1);
+            (int)MathF.Floor(bounds.Left) - 1,
+            (int)MathF.Floor(bounds.Top) - 1,
+            (int)MathF.Ceiling(bounds.Right) + 1,
+            (int)MathF.Ceiling(bounds.Bottom) + 1);
     }
 
     /// <summary>The pixels that the rectangle covers whole, if it is upright; empty otherwise.</summary>

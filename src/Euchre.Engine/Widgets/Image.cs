@@ -151,9 +151,7 @@ public class Image : Graphic
 
     private Motion Observe(Matrix3x2 transform, Rect rect, Sprite sprite)
     {
-        var pixelScale = new Vector2(
-            new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
-        var pixelSize = pixelScale * (sprite.Slice is null ? rect.Size : sprite.Size with { Y = rect.Height });
+        var pixelSize = Pixels.Scale(transform) * (sprite.Slice is null ? rect.Size : sprite.Size with { Y = rect.Height });
         var place = transform.Translation;
         var isSameSize = Vector2.DistanceSquared(pixelSize, lastPixelSize) < 1e-5f;
         framesAtThisSize = isSameSize ? Math.Min(framesAtThisSize + 1, FramesToSettle) : 0;
