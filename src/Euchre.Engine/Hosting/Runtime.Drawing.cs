@@ -114,7 +114,8 @@ public sealed partial class Runtime
     private void Render(SKCanvas canvas, SKRect viewport, SKRectI? area)
     {
         var changes = Scene.Changes;
-        Painter.Begin(canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, area, changes.OnScreen);
+        Painter.Begin(
+            canvas, viewport, ScaleFor(viewport).X, changes.Last, isStill: false, area, changes.OnScreen, changes);
         Guard((Scene, Painter, View: ViewFor(viewport)), static f => f.Scene.Render(f.Painter, f.View, Color.White));
         Painter.End();
         changes.AddAgain(Painter.Unsettled);

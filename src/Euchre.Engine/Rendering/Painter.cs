@@ -1,3 +1,4 @@
+using Euchre.Engine.Scene;
 using SkiaSharp;
 
 namespace Euchre.Engine.Rendering;
@@ -22,6 +23,7 @@ internal sealed partial class Painter : IDisposable
     private SKRect clip;
     private SKRectI changed;
     private bool skipsUnchanged;
+    private int hiddenBefore;
 
     /// <summary>From the current node's coordinates to the canvas's pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -36,7 +38,7 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>
     /// Starts a frame, or another drawing of the same frame, which makes the same choices. With an area, it draws
-    /// only there, and passes over the nodes that the frame's survey found elsewhere.
+    /// only there, and passes over the nodes that the frame's survey found elsewhere or wholly hidden there.
     /// </summary>
     public void Begin(
         SKCanvas target,
@@ -45,10 +47,11 @@ internal sealed partial class Painter : IDisposable
         int frame,
         bool isStill,
         SKRectI? area,
-        HashSet<Sprite>? onScreen)
+        HashSet<Sprite>? onScreen,
+        ChangedAreas? changes = null)
     {
         (canvas, clip, pixelsPerUnit, IsStill) = (target, viewport, scale, isStill);
-        (changed, skipsUnchanged) = (SKRectI.Ceiling(viewport), frame > 0);
+        (changed, skipsUnchanged, hiddenBefore) = (SKRectI.Ceiling(viewport), frame > 0, 0);
         rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), onScreen);
         outerClips.Clear();
         canvas.Save();
@@ -57,6 +60,7 @@ internal sealed partial class Painter : IDisposable
         {
             // A plain rectangle, which a graphics card clips to for nothing.
             changed = SKRectI.Intersect(changed, only);
+            hiddenBefore = changes?.HiddenBefore(changed) ?? 0;
             clip.Intersect(changed);
             canvas.ClipRect(changed);
             canvas.Clear(SKColors.Black);
@@ -68,8 +72,15 @@ internal sealed partial class Painter : IDisposable
 
     public void End() => canvas.RestoreToCount(1);
 
-    /// <summary>Whether a subtree that covered these pixels in the frame's survey can be passed over.</summary>
-    public bool Skips(SKRectI shown) => skipsUnchanged && !shown.IntersectsWith(changed);
+    /// <summary>
+    /// Whether a subtree can be passed over: the frame's survey found it elsewhere, or it ends in the drawing order
+    /// before an opaque node that covers all of the area.
+    /// </summary>
+    public bool Skips(SKRectI shown, int lastOrder) =>
+        skipsUnchanged && (!shown.IntersectsWith(changed) || lastOrder < hiddenBefore);
+
+    /// <summary>Whether a node at this place in the drawing order is hidden all over the area.</summary>
+    public bool Hides(int order) => order < hiddenBefore;
 
     public void PushClip(Rect rect, float radius)
     {

@@ -16,6 +16,7 @@ internal sealed class ChangedAreas
     private readonly List<SKRectI> found = [];
     private readonly List<SKRectI> again = [];
     private readonly HashSet<Sprite> onScreen = [];
+    private readonly List<(SKRectI Area, int Order)> covers = [];
     private bool isSurveying;
 
     /// <summary>The number of the last survey; a node seen in it was on screen in the last picture.</summary>
@@ -55,6 +56,9 @@ internal sealed class ChangedAreas
 
     /// <summary>How many clips with round corners the survey is under; what they cut cannot cover anything.</summary>
     public int RoundClips { get; set; }
+
+    /// <summary>The place in the drawing order of the last node surveyed.</summary>
+    public int LastOrder { get; private set; }
 
     /// <summary>The whole pixels that the rectangle may tint, however it is turned; empty when it is nowhere.</summary>
     public static SKRectI Bounded(Matrix3x2 transform, Rect rect)
@@ -108,7 +112,8 @@ internal sealed class ChangedAreas
 
         again.Clear();
         onScreen.Clear();
-        (isSurveying, RoundClips) = (true, 0);
+        covers.Clear();
+        (isSurveying, RoundClips, LastOrder) = (true, 0, 0);
     }
 
     public void End()
@@ -133,6 +138,33 @@ internal sealed class ChangedAreas
         {
             Join(isSurveying ? found : areas, area);
         }
+    }
+
+    /// <summary>Gives the next node surveyed its place in the drawing order, which starts at one.</summary>
+    public int NextOrder() => ++LastOrder;
+
+    /// <summary>Notes an opaque area that the node at this place in the drawing order paints.</summary>
+    public void AddCover(SKRectI cover, int order)
+    {
+        if (!cover.IsEmpty && RoundClips == 0)
+        {
+            covers.Add((cover, order));
+        }
+    }
+
+    /// <summary>
+    /// The place in the drawing order before which nothing shows in the area, since a node drawn there paints all of
+    /// it opaque; zero when none does.
+    /// </summary>
+    public int HiddenBefore(SKRectI area)
+    {
+        var order = 0;
+        foreach (var cover in covers)
+        {
+            order = cover.Order > order && cover.Area.Contains(area) ? cover.Order : order;
+        }
+
+        return order;
     }
 
     /// <summary>Forgets the changes found so far that lie wholly under an opaque area drawn after them.</summary>

@@ -14,10 +14,18 @@ public partial class Node
     private SKRectI shownClip;
     private float? shownClipRadius;
     private int shownIn;
+    private int shownOrder;
+    private int shownLastOrder;
     private bool hasMoved;
 
     /// <summary>The pixels that it and everything under it covered in the last picture.</summary>
     internal SKRectI ShownTree => shownTree;
+
+    /// <summary>Where the last survey found it in the drawing order.</summary>
+    internal int ShownOrder => shownOrder;
+
+    /// <summary>Where in the drawing order the last survey found the last node under it.</summary>
+    internal int ShownLastOrder => shownLastOrder;
 
     /// <summary>Where its own drawing may reach, in its own coordinates; null when it draws nothing itself.</summary>
     private protected virtual Rect? Reach => null;
@@ -45,6 +53,7 @@ public partial class Node
         }
 
         var world = LocalMatrix * outer;
+        var order = changes.NextOrder();
         tint = tint.WithAlpha(tint.A * Math.Min(Alpha, 1));
         var isNew = shownIn != changes.Last;
         var isTreeChanged = hasMoved;
@@ -67,7 +76,12 @@ public partial class Node
             || area != shownArea || pose.Own != shownMatrix || pose.OwnTint != shownTint || rect != shownRect;
         if (pose.OwnTint.A >= 1 && Cover is { } cover)
         {
-            changes.Occlude(ChangedAreas.Intersect(clip, ChangedAreas.Covered(pose.Own, cover)));
+            var covered = ChangedAreas.Intersect(clip, ChangedAreas.Covered(pose.Own, cover));
+            changes.Occlude(covered);
+            if (!DrawsOverChildren)
+            {
+                changes.AddCover(covered, order);
+            }
         }
 
         if (isChanged && !DrawsOverChildren)
@@ -96,6 +110,7 @@ public partial class Node
 
         (shownMatrix, shownTint, shownRect, shownArea, shownTree) = (pose.Own, pose.OwnTint, rect, area, tree);
         (shownClip, shownClipRadius, shownIn, hasMoved) = (clipBox, ClipRadius, changes.Current, false);
+        (shownOrder, shownLastOrder) = (order, changes.LastOrder);
         return tree;
     }
 

@@ -50,7 +50,7 @@ public partial class Node
 
     internal void Render(Painter painter, Matrix3x2 outer, Color tint)
     {
-        if (!IsUnfolded || Alpha <= 0 || painter.Skips(ShownTree))
+        if (!IsUnfolded || Alpha <= 0 || painter.Skips(ShownTree, ShownLastOrder))
         {
             return;
         }
@@ -74,7 +74,11 @@ public partial class Node
     {
         var pose = Pose(world, tint);
         painter.Transform = pose.Own;
-        Draw(painter, pose.Own, pose.OwnTint);
+        if (!painter.Hides(ShownOrder))
+        {
+            Draw(painter, pose.Own, pose.OwnTint);
+        }
+
         RenderChildren(painter, pose.Inner, pose.InnerTint);
     }
 
