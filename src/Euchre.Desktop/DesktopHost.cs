@@ -66,8 +66,16 @@ public sealed class DesktopHost : IHost, IDisposable
         var (events, pacer) = (new EventPump(window, runtime), new FramePacer());
         void RunFrame(float seconds)
         {
-            events.Deliver();
-            runtime.Update(seconds);
+            if (events.IsWaiting)
+            {
+                runtime.Update(seconds, events.Deliver);
+            }
+            else
+            {
+                events.Deliver();
+                runtime.Update(seconds);
+            }
+
             if (!window.IsOutOfSight && window.ShowChanges(runtime))
             {
                 FrameShown?.Invoke();

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Euchre.Engine.Framework;
 using Euchre.Game;
 using Euchre.LocalServices;
+using SkiaSharp;
 
 namespace Euchre.Lab;
 
@@ -9,6 +10,11 @@ namespace Euchre.Lab;
 public abstract class HeadlessRun : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
+
+    private const int PictureWidth = 108;
+
+    private double lastFrameAt;
+    private SKSurface? picture;
 
     public event Action? Stepped;
 
@@ -31,6 +37,9 @@ public abstract class HeadlessRun : IDisposable
     /// <summary>Every exception, missing resource and spilled text so far, over all restarts.</summary>
     public List<Fault> Faults { get; } = [];
 
+    /// <summary>The frames of the last <see cref="Rest"/> that found nothing to draw.</summary>
+    public int IdleFrames { get; private set; }
+
     /// <summary>The game seconds so far, over all restarts.</summary>
     public double GameTime { get; private set; }
 
@@ -52,9 +61,30 @@ public abstract class HeadlessRun : IDisposable
         Runtime.MakeCurrent();
         Host.Advance(seconds);
         Runtime.Update(seconds);
-        GameTime += Runtime.DeltaTime;
-        Stepped?.Invoke();
+        EndFrame();
     }
+
+    /// <summary>
+    /// Lets the given seconds pass as they do in a window that sleeps while no frame has work: a frame runs only when
+    /// the last one said that the next has work, at the display's rate at most, and each is drawn where the scene
+    /// changed, into a small picture of its own. Returns the number of frames run.
+    /// </summary>
+    public int Rest(double seconds)
+    {
+        var (end, frames) = (Host.RealTime + seconds, 0);
+        IdleFrames = 0;
+        for (var next = NextFrameAt(); next <= end; next = NextFrameAt(), frames++)
+        {
+            Host.Advance(next - Host.RealTime);
+            RunFrame(input: null);
+        }
+
+        Host.Advance(end - Host.RealTime);
+        return frames;
+    }
+
+    /// <summary>Runs the frame that input brings now, after whatever the clock did since the last one, and draws it.</summary>
+    public void Wake(Action input) => RunFrame(input);
 
     public void Run(float seconds)
     {
@@ -86,6 +116,39 @@ public abstract class HeadlessRun : IDisposable
         return found!;
     }
 
+    private double NextFrameAt()
+    {
+        Runtime.MakeCurrent();
+        return Math.Max(Math.Min(Runtime.NextUpdateAt, Runtime.NextDrawAt), lastFrameAt + FrameSeconds);
+    }
+
+    private void RunFrame(Action? input)
+    {
+        Runtime.MakeCurrent();
+        var seconds = (float)(Host.RealTime - lastFrameAt);
+        if (input is null)
+        {
+            Runtime.Update(seconds);
+        }
+        else
+        {
+            Runtime.Update(seconds, input);
+        }
+
+        EndFrame();
+        var isBlank = picture is null;
+        var height = (int)MathF.Round(PictureWidth * (float)Host.Screen.Height / Host.Screen.Width);
+        picture ??= SKSurface.Create(new SKImageInfo(PictureWidth, height));
+        IdleFrames += Runtime.DrawChanges(picture.Canvas, SKRect.Create(PictureWidth, height), isBlank).IsEmpty ? 1 : 0;
+    }
+
+    private void EndFrame()
+    {
+        lastFrameAt = Host.RealTime;
+        GameTime += Runtime.DeltaTime;
+        Stepped?.Invoke();
+    }
+
     /// <summary>Drops the run as a kill would, and starts another on the same folder.</summary>
     public void Restart(TimeSpan later = default)
     {
@@ -93,14 +156,20 @@ public abstract class HeadlessRun : IDisposable
         Start(Host.Now + later);
     }
 
-    public virtual void Dispose() => Runtime.Dispose();
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        picture?.Dispose();
+    }
 
     /// <summary>Starts a run: the first with no date, and each later one with the date to go on from.</summary>
     protected abstract void Start(DateTime? date);
 
     protected void Boot(HeadlessHost host, DateTime? date)
     {
-        Host = host;
+        (Host, lastFrameAt) = (host, 0);
+        picture?.Dispose();
+        picture = null;
         Host.StartDate = date ?? Host.StartDate;
         Runtime = new Runtime(Host);
         Runtime.Faulted += Faults.Add;

@@ -25,6 +25,9 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     /// <summary>Whether the key that asks for a drawing of the whole window was pressed since this was cleared.</summary>
     public bool IsDrawingAsked { get; set; }
 
+    /// <summary>Whether events wait in the queue, found without taking them.</summary>
+    public bool IsWaiting => SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+
     public void Deliver()
     {
         SDL_Event e;

@@ -11,29 +11,29 @@ public static class NodeTweens
     {
         /// <summary>Moves its anchored <see cref="Node.Position"/>.</summary>
         public Tween MoveTo(Vector2 position, float seconds) =>
-            Tweens.To(() => node.Position, value => node.Position = value, position, seconds);
+            Tweens.To(() => node.Position, value => node.Position = value, position, seconds).Showing(node);
 
-        public Tween MoveXTo(float x, float seconds) => Tweens.To(() => node.X, value => node.X = value, x, seconds);
+        public Tween MoveXTo(float x, float seconds) => Tweens.To(() => node.X, value => node.X = value, x, seconds).Showing(node);
 
-        public Tween MoveYTo(float y, float seconds) => Tweens.To(() => node.Y, value => node.Y = value, y, seconds);
+        public Tween MoveYTo(float y, float seconds) => Tweens.To(() => node.Y, value => node.Y = value, y, seconds).Showing(node);
 
         public Tween MoveLocalTo(Vector2 position, float seconds) =>
-            Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+            Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds).Showing(node);
 
         public Tween MoveWorldTo(Vector2 position, float seconds) =>
-            Tweens.To(() => node.WorldPosition, value => node.WorldPosition = value, position, seconds);
+            Tweens.To(() => node.WorldPosition, value => node.WorldPosition = value, position, seconds).Showing(node);
 
         /// <summary>Moves through the world points in straight lines, at an even pace before easing.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector2> path, float seconds) => Tweens.From<Vector2[]>(
-            () => [node.WorldPosition, .. path], seconds, (points, t) => node.WorldPosition = PointOn(points, t));
+            () => [node.WorldPosition, .. path], seconds, (points, t) => node.WorldPosition = PointOn(points, t)).Showing(node);
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
-            Tweens.To(() => node.ScaleXY, value => node.ScaleXY = value, scale, seconds);
+            Tweens.To(() => node.ScaleXY, value => node.ScaleXY = value, scale, seconds).Showing(node);
 
         public Tween ResizeTo(Vector2 size, float seconds) =>
-            Tweens.To(() => node.Size, value => node.Size = value, size, seconds);
+            Tweens.To(() => node.Size, value => node.Size = value, size, seconds).Showing(node);
 
         /// <summary>Turns the shortest way about each axis.</summary>
         public Tween RotateTo(Vector3 degrees, float seconds) =>
@@ -41,7 +41,7 @@ public static class NodeTweens
                 node.Rotation = degrees - (1 - t) * new Vector3(
                     ShortestTurn(degrees.X - start.X),
                     ShortestTurn(degrees.Y - start.Y),
-                    ShortestTurn(degrees.Z - start.Z)));
+                    ShortestTurn(degrees.Z - start.Z))).Showing(node);
 
         public Tween RotateTo(float angle, float seconds) => node.RotateTo(new Vector3(0, 0, angle), seconds);
 
@@ -49,28 +49,29 @@ public static class NodeTweens
         public Tween Spin(float secondsPerTurn) => Tweens
             .From(() => node.Angle, secondsPerTurn, (start, t) => node.Angle = start - 360 * t)
             .Eased(Ease.Linear)
-            .Loops(Tween.Endless, LoopType.Incremental);
+            .Loops(Tween.Endless, LoopType.Incremental)
+            .Showing(node);
 
         /// <summary>Fades the node with everything under it.</summary>
         public Tween FadeTo(float alpha, float seconds) =>
-            Tweens.To(() => node.Alpha, value => node.Alpha = value, alpha, seconds);
+            Tweens.To(() => node.Alpha, value => node.Alpha = value, alpha, seconds).Showing(node);
 
         /// <summary>Jerks to and fro <paramref name="vibrato"/> times a second, dying away.</summary>
         public Tween Shake(float seconds, float strength, int vibrato, float randomness) =>
             Tweens.From(
                 () => ShakePoints(node.Position, Math.Max(2, (int)(vibrato * seconds)), strength, randomness),
                 seconds,
-                (points, t) => node.Position = PointOn(points, t)).Eased(Ease.Linear);
+                (points, t) => node.Position = PointOn(points, t)).Eased(Ease.Linear).Showing(node);
     }
 
     extension(Graphic graphic)
     {
         public Tween TintTo(Color color, float seconds) =>
-            Tweens.From(() => graphic.Color, seconds, (start, t) => graphic.Color = Color.Lerp(start, color, t));
+            Tweens.From(() => graphic.Color, seconds, (start, t) => graphic.Color = Color.Lerp(start, color, t)).Showing(graphic);
     }
 
     public static Tween SlideTo(this Slider slider, float value, float seconds) =>
-        Tweens.To(() => slider.Value, next => slider.Value = next, value, seconds);
+        Tweens.To(() => slider.Value, next => slider.Value = next, value, seconds).Showing(slider);
 
     public static Tween TweenTo(this Material material, string parameter, float value, float seconds) =>
         Tweens.To(() => material[parameter], next => material[parameter] = next, value, seconds);
@@ -81,7 +82,14 @@ public static class NodeTweens
         {
             var typed = (int)MathF.Round(Math.Clamp(t, 0, 1) * content.Length);
             text.Content = t >= 1 ? content : content[..typed] + start[Math.Min(typed, start.Length)..];
-        });
+        }).Showing(text);
+
+    // What only changes how a node looks need not play while nothing can show it.
+    private static Tween Showing(this Tween tween, Node node)
+    {
+        tween.Subject = node;
+        return tween;
+    }
 
     private static float ShortestTurn(float degrees) => MathF.IEEERemainder(degrees, 360);
 

@@ -78,8 +78,9 @@ public sealed class ParticleEmitter(params Sprite?[] sprites) : Node, IUpdatable
 
     void IUpdatable.OnUpdate()
     {
+        // After a long frame, such as one that ends a rest unseen, what would have died by now is not thrown at all.
         var seconds = Runtime.DeltaTime;
-        for (owed += IsPlaying ? Rate * seconds : 0; IsPlaying && owed >= 1; owed--)
+        for (owed += IsPlaying ? Rate * Math.Min(seconds, Lifetime.Max) : 0; IsPlaying && owed >= 1; owed--)
         {
             particles.Add(Throw(Runtime.Decoration));
         }

@@ -24,8 +24,7 @@ public sealed class Routine
     internal double NextStepAt(Runtime runtime) => !IsRunning ? double.PositiveInfinity
         : wait.Condition is not null ? IUpdatable.EveryFrame
         : wait.GameSeconds <= 1e-5f ? 0
-        : runtime.TimeScale > 0 ? runtime.Host.RealTime + wait.GameSeconds / runtime.TimeScale
-        : double.PositiveInfinity;
+        : runtime.RealTimeAfter(wait.GameSeconds);
 
     internal void Update(float seconds)
     {

@@ -104,6 +104,60 @@ public sealed class Sequence : Tween
         }
     }
 
+    private protected override void DemandInLoop(TweenDemand demand, long time, bool isBackward, long played)
+    {
+        // An eased timeline takes its steps at times of its own; one that plays back takes none, and shows them all.
+        if (Curve != Ease.Linear)
+        {
+            demand.Changes(subject: null, played);
+            return;
+        }
+
+        if (isBackward)
+        {
+            DemandShown(demand, played);
+            return;
+        }
+
+        foreach (var step in steps)
+        {
+            if (step.Start > time)
+            {
+                demand.At(Ticks.Sum(step.Start, step.Tween?.DelayTicks ?? 0) - time);
+                return;
+            }
+
+            if (!step.IsDone)
+            {
+                step.Tween?.Demand(demand);
+            }
+        }
+    }
+
+    internal override bool HasCallbacks
+    {
+        get
+        {
+            foreach (var step in steps)
+            {
+                if (step.HasCallback || step.Tween?.HasCallbacks == true)
+                {
+                    return true;
+                }
+            }
+
+            return base.HasCallbacks;
+        }
+    }
+
+    internal override void DemandShown(TweenDemand demand, long played)
+    {
+        foreach (var step in steps)
+        {
+            step.Tween?.DemandShown(demand, played);
+        }
+    }
+
     private protected override void RearmLoop()
     {
         foreach (var step in steps)
@@ -149,6 +203,8 @@ public sealed class Sequence : Tween
         public Tween? Tween => tween;
 
         public bool IsDone => tween?.IsFinished ?? wasCalled;
+
+        public bool HasCallback => callback is not null;
 
         public void PlayTo(long time)
         {

@@ -1,3 +1,5 @@
+using Euchre.Engine.Scene;
+
 namespace Euchre.Engine.Animation;
 
 /// <summary>Something that plays over game time. It starts at the update after it was made, unless nested.</summary>
@@ -27,6 +29,9 @@ public abstract class Tween
     public object? Target { get; internal set; }
 
     internal Sequence? Parent { get; set; }
+
+    /// <summary>The node whose look is all that it changes between its stops; null when that is not known.</summary>
+    internal Node? Subject { get; set; }
 
     internal Ease Curve { get; set; }
 
@@ -163,6 +168,47 @@ public abstract class Tween
     }
 
     internal virtual void NotifyKilled() => Run(Killed);
+
+    /// <summary>
+    /// Tells the demand when, from its present time, it next has a step to take (a start, a callback, an end), and
+    /// whether it changes anything in the meantime. In a delay or a wait it changes nothing.
+    /// </summary>
+    internal void Demand(TweenDemand demand)
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        if (!hasStarted || elapsed < DelayTicks)
+        {
+            demand.At(Math.Max(0, DelayTicks - elapsed));
+            return;
+        }
+
+        var time = elapsed - DelayTicks;
+        if (Updated is not null)
+        {
+            demand.Changes(subject: null, time);
+        }
+
+        DemandInLoop(demand, time - loop * LoopLength, IsBackward(loop), time);
+
+        // A loop's end matters where it runs a callback, or begins again callbacks placed within.
+        var isLoopEndAStop = Looped is not null || (this is Sequence && HasCallbacks);
+        demand.At(isLoopEndAStop ? Ticks.Sum(DelayTicks, (loop + 1) * LoopLength) - elapsed : Length - elapsed);
+    }
+
+    /// <summary>Tells the demand what it changes at the given time of its present loop, having played so long.</summary>
+    private protected virtual void DemandInLoop(TweenDemand demand, long time, bool isBackward, long played) =>
+        DemandShown(demand, played);
+
+    /// <summary>Whether it, or anything placed on it, runs a callback of any kind.</summary>
+    internal virtual bool HasCallbacks =>
+        Started is not null || Updated is not null || Looped is not null || Completed is not null || Killed is not null;
+
+    /// <summary>Tells the demand of everything that it may show at any time.</summary>
+    internal virtual void DemandShown(TweenDemand demand, long played) => demand.Changes(Subject, played);
 
     private protected bool IsRunning => IsActive && !IsFinished;
 

@@ -1,9 +1,12 @@
+using Euchre.Engine.Scene;
+
 namespace Euchre.Engine.Animation;
 
 /// <summary>The tweens of one run.</summary>
 internal sealed class TweenPlayer
 {
     private readonly List<Tween> tweens = [];
+    private readonly TweenDemand demand = new();
 
     /// <summary>The live tweens that are not nested, as they are now.</summary>
     public Tween[] Roots => [.. tweens.Where(IsRoot)];
@@ -16,21 +19,23 @@ internal sealed class TweenPlayer
         return tween;
     }
 
-    /// <summary>Whether a tween is playing, which may change the picture in any frame.</summary>
-    public bool IsPlaying
+    /// <summary>
+    /// The game seconds until a playing tween next takes a step; and whether one changes, in every frame, something
+    /// that the last survey left a way to be seen, and whether such a change has only just begun.
+    /// </summary>
+    public double NextStepIn(ChangedAreas changes, out bool isChanging, out bool isStarting)
     {
-        get
+        demand.Begin(changes);
+        foreach (var tween in tweens)
         {
-            foreach (var tween in tweens)
+            if (IsRoot(tween) && !tween.IsPaused)
             {
-                if (IsRoot(tween) && !tween.IsPaused)
-                {
-                    return true;
-                }
+                tween.Demand(demand);
             }
-
-            return false;
         }
+
+        (isChanging, isStarting) = (demand.IsChanging, demand.IsStarting);
+        return Ticks.ToSeconds(demand.Soonest);
     }
 
     public void Update(Runtime runtime)

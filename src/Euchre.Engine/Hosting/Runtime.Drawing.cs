@@ -103,6 +103,7 @@ public sealed partial class Runtime
 
         var changes = Scene.Changes;
         changes.Begin();
+        changes.Screen = SKRectI.Ceiling(viewport);
         changes.IsWhole |= view != surveyedView;
         Guard(
             (Scene, changes, view, Screen: SKRectI.Ceiling(viewport)),

@@ -60,8 +60,9 @@ public sealed partial class Runtime : IDisposable
     public event Action? WorkPosted;
 
     /// <summary>
-    /// The host's real time at which a frame next has work for the game: at once while anything plays, and never
-    /// while the game only waits for input. Input and posted work always bring a frame.
+    /// The host's real time at which a frame next has work for the game: at once while anything changes what may be
+    /// seen, at the next step of a tween, routine or update, and never while the game only waits for input. Input and
+    /// posted work always bring a frame.
     /// </summary>
     public double NextUpdateAt
     {
@@ -72,11 +73,13 @@ public sealed partial class Runtime : IDisposable
                 return 0;
             }
 
-            // Tweens of what cannot be seen, such as a glow under a page, need not play at the display's rate; nor
-            // need updates that look for work in every frame, while the picture stands still.
-            var next = Scene.NextUpdateAt(out var isLooking);
-            return !TweenPlayer.IsPlaying && !isLooking ? next
-                : framesUnseen < FramesBeforeUnseenPace ? 0
+            // What changes in every frame though nothing of it was drawn, such as a glow under a page that does not
+            // hide all of the screen, need not play at the display's rate once it has had the time to show; nor need
+            // updates that look for work in every frame, while the picture stands still.
+            var tweenStep = TweenPlayer.NextStepIn(Scene.Changes, out var isChanging, out var isStarting);
+            var next = Math.Min(Scene.NextUpdateAt(out var isLooking), RealTimeAfter(tweenStep));
+            return !isChanging && !isLooking ? next
+                : framesUnseen < FramesBeforeUnseenPace || isStarting ? 0
                 : Math.Min(next, lastUpdateAt + UnseenPaceSeconds);
         }
     }
@@ -102,11 +105,38 @@ public sealed partial class Runtime : IDisposable
     public T Require<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} was not provided.");
 
+    /// <summary>
+    /// The host's real time at which the given game seconds from now have passed: zero when none are left, and
+    /// never while time stands still.
+    /// </summary>
+    public double RealTimeAfter(double gameSeconds, bool isRealTime = false) =>
+        gameSeconds <= 0 ? 0
+        : isRealTime ? Host.RealTime + gameSeconds
+        : TimeScale > 0 ? Host.RealTime + gameSeconds / TimeScale
+        : double.PositiveInfinity;
+
     /// <summary>Runs the work on the main thread at the start of the next frame. Safe on any thread.</summary>
     public void Post(Action work)
     {
         posted.Enqueue(work);
         WorkPosted?.Invoke();
+    }
+
+    /// <summary>
+    /// Runs the frame that input brings, covering the given real seconds. After a rest the rest is lived through
+    /// first, and the input is delivered at its end, so that what the input starts begins from the present.
+    /// </summary>
+    public void Update(float seconds, Action deliverInput)
+    {
+        var frame = (float)(1 / Math.Max(Host.Screen.RefreshRate, 1));
+        if (seconds > 2 * frame)
+        {
+            Update(seconds - frame);
+            seconds = frame;
+        }
+
+        deliverInput();
+        Update(seconds);
     }
 
     /// <summary>Runs one frame that covers the given real seconds.</summary>

@@ -60,6 +60,15 @@ internal sealed class ChangedAreas
     /// <summary>The place in the drawing order of the last node surveyed.</summary>
     public int LastOrder { get; private set; }
 
+    /// <summary>The screen's pixels in the survey under way.</summary>
+    public SKRectI Screen { get; set; }
+
+    /// <summary>
+    /// The place in the drawing order of the last node of the last survey that painted the whole screen opaque;
+    /// nothing drawn before it could be seen. Zero when none did.
+    /// </summary>
+    public int ScreenCoveredAt { get; private set; }
+
     /// <summary>The whole pixels that the rectangle may tint, however it is turned; empty when it is nowhere.</summary>
     public static SKRectI Bounded(Matrix3x2 transform, Rect rect)
     {
@@ -126,6 +135,9 @@ internal sealed class ChangedAreas
 
         found.Clear();
         Last = Current;
+
+        // A cover leaves out its edge pixels, which lie wholly inside one that meets the screen's edge.
+        ScreenCoveredAt = HiddenBefore(SKRectI.Inflate(Screen, -1, -1));
     }
 
     /// <summary>

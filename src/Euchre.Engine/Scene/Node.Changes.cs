@@ -17,6 +17,9 @@ public partial class Node
     private int shownOrder;
     private int shownLastOrder;
     private bool hasMoved;
+    private int reachedIn;
+    private int reachedEnd;
+    private bool wasHidden;
 
     /// <summary>The pixels that it and everything under it covered in the last picture.</summary>
     internal SKRectI ShownTree => shownTree;
@@ -44,6 +47,7 @@ public partial class Node
     {
         if (!IsUnfolded || Alpha <= 0)
         {
+            (reachedIn, reachedEnd, wasHidden) = (changes.Current, changes.LastOrder, true);
             if (shownIn == changes.Last)
             {
                 changes.Add(shownTree);
@@ -62,8 +66,10 @@ public partial class Node
         {
             clipBox = ChangedAreas.Bounded(world, Rect);
             clip = ChangedAreas.Intersect(clip, clipBox);
-            isTreeChanged |= clipBox != shownClip || ClipRadius != shownClipRadius;
         }
+
+        // A clip that goes away uncovers what it cut, as much as one that moves.
+        isTreeChanged |= clipBox != shownClip || ClipRadius != shownClipRadius;
 
         var isRoundClip = ClipRadius > 0;
         changes.RoundClips += isRoundClip ? 1 : 0;
@@ -111,7 +117,26 @@ public partial class Node
         (shownMatrix, shownTint, shownRect, shownArea, shownTree) = (pose.Own, pose.OwnTint, rect, area, tree);
         (shownClip, shownClipRadius, shownIn, hasMoved) = (clipBox, ClipRadius, changes.Current, false);
         (shownOrder, shownLastOrder) = (order, changes.LastOrder);
+        (reachedIn, reachedEnd, wasHidden) = (changes.Current, changes.LastOrder, false);
         return tree;
+    }
+
+    /// <summary>
+    /// Whether the last survey left it any way to be seen, whatever it does to itself: not when a node above it was
+    /// folded away or transparent, nor when a cover over the whole screen was drawn after it. A node that the survey
+    /// did not reach counts as seen, as does every node while no survey has run.
+    /// </summary>
+    internal bool MayBeSeen(ChangedAreas changes)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.reachedIn == changes.Last)
+            {
+                return (node == this || !node.wasHidden) && node.reachedEnd >= changes.ScreenCoveredAt;
+            }
+        }
+
+        return true;
     }
 
     private void AddChange(ChangedAreas changes, bool isNew, SKRectI area)

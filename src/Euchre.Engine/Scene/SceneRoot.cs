@@ -37,12 +37,13 @@ public sealed class SceneRoot : Node
     }
 
     /// <summary>
-    /// The host's real time at which a start step, an update or a routine next has work, and whether an update
-    /// looks for work in every frame.
+    /// The host's real time at which a start step, an update or a routine next has work; and whether one looks for
+    /// work, or changes what may be seen, in every frame. An update that answers "at once" for a node of which the
+    /// last survey left nothing to be seen has no work of its own: its picture waits for the frames that show it.
     /// </summary>
-    internal double NextUpdateAt(out bool isLooking)
+    internal double NextUpdateAt(out bool isChanging)
     {
-        isLooking = false;
+        isChanging = false;
         if (unstarted.Count > 0)
         {
             return 0;
@@ -51,17 +52,30 @@ public sealed class SceneRoot : Node
         var next = double.PositiveInfinity;
         foreach (var node in updatables)
         {
-            if (node.IsLive && node.IsActiveInScene && ((IUpdatable)node).NextUpdateAt is var at)
+            if (!node.IsLive || !node.IsActiveInScene)
             {
-                isLooking |= at == IUpdatable.EveryFrame;
-                next = at == IUpdatable.EveryFrame ? next : Math.Min(next, at);
+                continue;
+            }
+
+            var at = ((IUpdatable)node).NextUpdateAt;
+            if (at == IUpdatable.EveryFrame)
+            {
+                isChanging = true;
+            }
+            else if (at > 0 || !HasPlace(node))
+            {
+                next = Math.Min(next, at);
+            }
+            else
+            {
+                isChanging |= node.MayBeSeen(Changes);
             }
         }
 
         foreach (var routine in routines)
         {
             var at = routine.NextStepAt(Runtime);
-            isLooking |= at == IUpdatable.EveryFrame;
+            isChanging |= at == IUpdatable.EveryFrame;
             next = at == IUpdatable.EveryFrame ? next : Math.Min(next, at);
         }
 
@@ -69,6 +83,9 @@ public sealed class SceneRoot : Node
     }
 
     internal void StopRoutinesOf(Node owner) => routines.FindAll(r => r.Owner == owner).ForEach(r => r.Stop());
+
+    // A node that draws nothing and has no area works for more than its picture.
+    private static bool HasPlace(Node node) => node.Rect is { Width: > 0, Height: > 0 } || !node.ShownTree.IsEmpty;
 
     internal void Update()
     {

@@ -31,9 +31,7 @@ public sealed class DelayFun
             return double.PositiveInfinity;
         }
 
-        var left = running.Delay - timer;
-        var scale = running.IgnoreTimeScale ? 1 : runtime.TimeScale;
-        return left < 0 ? 0 : scale > 0 ? runtime.Host.RealTime + left / scale : double.PositiveInfinity;
+        return runtime.RealTimeAfter(running.Delay - timer, running.IgnoreTimeScale);
     }
 
     /// <summary>The test comes before the time step, so even no delay waits for the second frame.</summary>

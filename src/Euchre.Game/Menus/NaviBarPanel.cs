@@ -35,8 +35,8 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
 
     private float ExpandX => (Width - panelExpandWidth) / 2;
 
-    double IUpdatable.NextUpdateAt => panelState == PanelState.SHOWN && !isInSettingsMode && Runtime.TimeScale > 0
-        ? Runtime.Host.RealTime + Math.Max(0, AutoHideDelay - panelShownTime) / Runtime.TimeScale
+    double IUpdatable.NextUpdateAt => panelState == PanelState.SHOWN && !isInSettingsMode
+        ? Runtime.RealTimeAfter(AutoHideDelay - panelShownTime)
         : double.PositiveInfinity;
 
     void IUpdatable.OnUpdate()

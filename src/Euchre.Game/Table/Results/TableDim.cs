@@ -21,6 +21,9 @@ public sealed class TableDim : View, IUpdatable
         IgnoresPointer = true;
     }
 
+    /// <summary>At once while it fades; otherwise never, since only a frame can open or close a panel.</summary>
+    public double NextUpdateAt => Alpha != (IsWanted ? 1 : 0) ? 0 : double.PositiveInfinity;
+
     private bool IsWanted
     {
         get
