@@ -16,6 +16,8 @@ internal sealed class ThemeShots : IShotSet
         Snap("ThemePanel");
         game.Send(new ShowToastCmd(game.Get<ILocalizationSystem>().GetLocalizedString("_tip_ad_unavailable")));
         Snap("ToastPanel");
+        game.Send(new ShowToastCmd(game.Get<ILocalizationSystem>().GetLocalizedString("_tip_save_refused")));
+        Snap("ToastPanel-save");
         game.Run(4.5f);
         game.Tap<ThemeTypeToggleGroup>("tgCardface");
         Snap("ThemePanel-faces");
