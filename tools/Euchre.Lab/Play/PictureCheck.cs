@@ -11,7 +11,7 @@ namespace Euchre.Lab.Play;
 /// </summary>
 public sealed class PictureCheck : IDisposable
 {
-    /// <summary>Small, so that two whole drawings in every frame cost little, yet large enough for a stale edge.</summary>
+    /// <summary>Small, so that the whole drawings of each frame cost less, yet large enough for a stale edge.</summary>
     public const int Width = 216;
 
     // Most frames change little or nothing, which is the point of drawing in part.
@@ -30,7 +30,8 @@ public sealed class PictureCheck : IDisposable
     public PictureCheck(ScreenInfo screenInfo)
     {
         var height = (int)MathF.Round(Width * (float)screenInfo.Height / screenInfo.Width);
-        (info, viewport, screen) = (new SKImageInfo(Width, height), SKRect.Create(Width, height), SKRectI.Create(Width, height));
+        (info, screen) = (new SKImageInfo(Width, height), SKRectI.Create(Width, height));
+        viewport = screen;
         (kept, clipped) = (SKSurface.Create(info), SKSurface.Create(info));
         (whole, lastWhole) = (SKSurface.Create(info), SKSurface.Create(info));
     }
