@@ -9,7 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestSide = 160;
     private const int IconSide = 128;
-    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -42,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = openGl ?? (IRenderer)new SoftwareRenderer(Handle);
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         X11Errors.Catch();
+        X11Coverage.Watch(Handle);
     }
 
     public string RendererName => renderer.Name;
@@ -63,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal double RefreshRate => Display.RefreshRateOf(SDL_GetDisplayForWindow(Handle));
 
-    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0;
+    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0 || X11Coverage.IsCovered;
 
     internal Letterbox Letterbox => new(screen, Pixels, SDL_GetWindowPixelDensity(Handle));
 

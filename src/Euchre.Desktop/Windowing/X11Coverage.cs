@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Euchre.Desktop.Windowing;
+
+/// <summary>
+/// Tells whether other windows wholly cover the game's window on X11, which SDL does not say there. Without a
+/// compositor, the X server reports it; with one, a window never counts as covered.
+/// </summary>
+internal static unsafe class X11Coverage
+{
+    private const int VisibilityNotify = 15;
+    private const int VisibilityFullyObscured = 2;
+    private const nint VisibilityChangeMask = 1 << 16;
+    private const int EventMaskOffset = 104;
+    private const int AttributesSize = 136;
+
+    private static nuint watched;
+
+    /// <summary>Whether the window was wholly covered when the X server last said.</summary>
+    public static bool IsCovered { get; private set; }
+
+    /// <summary>Starts listening for the window's visibility, where the window is on X11.</summary>
+    public static void Watch(SDL_Window* window)
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return;
+        }
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var attributes = stackalloc byte[AttributesSize];
+        if (display == 0 || drawable == 0 || XGetWindowAttributes(display, drawable, attributes) == 0)
+        {
+            return;
+        }
+
+        // SDL's own choice of events stays; this one is added to it.
+        var mask = *(nint*)(attributes + EventMaskOffset);
+        watched = drawable;
+        SDL_SetX11EventHook(&OnEvent, 0);
+        XSelectInput(display, drawable, mask | VisibilityChangeMask);
+    }
+
+    // Called for every X event, before SDL sees it; true lets SDL go on with it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool OnEvent(nint userData, nint xEvent)
+    {
+        var e = (VisibilityEvent*)xEvent;
+        if (e->Type == VisibilityNotify && e->Window == watched)
+        {
+            IsCovered = e->State == VisibilityFullyObscured;
+        }
+
+        return true;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowAttributes(nint display, nuint window, byte* attributes);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSelectInput(nint display, nuint window, nint mask);
+
+    /// <summary>The start of Xlib's XVisibilityEvent, which every XEvent begins with its type.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct VisibilityEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nuint Window;
+        public int State;
+    }
+}
