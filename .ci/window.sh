@@ -268,3 +268,29 @@ clicks_reach_stage() {
     sleep 0.5
     is_stage "$1"
 }
+
+# check_covering: a window that another wholly covers, or that is hidden, shows the whole picture again at once.
+check_covering() {
+    local cover
+    xlogo -geometry "$(xdotool getdisplaygeometry | tr ' ' x)+0+0" 2>/dev/null &
+    cover=$!
+    sleep 3
+    kill "$cover"
+    wait "$cover" 2>/dev/null || true
+    resized=uncovered
+    shows_drawing_soon || fail 'The window did not show the whole picture as soon as it was uncovered.'
+    xdotool windowunmap "$window"
+    sleep 3
+    xdotool windowmap --sync "$window"
+    resized=shown-again
+    shows_drawing_soon || fail 'The window did not show the whole picture as soon as it was shown again.'
+}
+
+# shows_drawing_soon: shows_drawing within a few tries, since what plays on the screen moves between the pictures.
+shows_drawing_soon() {
+    local try
+    for try in 1 2 3 4 5; do
+        ! shows_drawing || return 0
+    done
+    return 1
+}
