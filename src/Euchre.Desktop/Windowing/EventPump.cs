@@ -101,7 +101,9 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
                 hasLostFocus = false;
                 input.GainFocus();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED:
+            // On another display, the driver may give the window other buffers though its size stays.
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED
+                or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Expose();
                 break;
             case SDL_EVENT_QUIT:
