@@ -12,6 +12,7 @@ internal sealed class PlayCommand : Command
         : base("play", "Plays whole games by taps, and fails on a stall or an error.")
     {
         var games = new Option<int>("--games") { DefaultValueFactory = _ => 1 };
+        var rounds = new Option<int?>("--rounds") { Description = "Stops after so many rounds, in a game if need be." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var folder = new Option<string>("--data-dir") { Description = "Goes on from what is saved here." };
         var trace = new Option<string>("--trace") { Description = "Writes one JSON line for each finished deal." };
@@ -20,7 +21,7 @@ internal sealed class PlayCommand : Command
         {
             Description = "Compares every frame drawn in part with a whole drawing.",
         };
-        Array.ForEach<Option>([games, seed, folder, trace, monkey, pictures], Add);
+        Array.ForEach<Option>([games, rounds, seed, folder, trace, monkey, pictures], Add);
         SetAction(parsed =>
         {
             if (!TryOpen(parsed.GetValue(folder), "keep saves in", MakeFolder, out var dataFolder)
@@ -36,7 +37,8 @@ internal sealed class PlayCommand : Command
                 {
                     using var session = new Session(
                         parsed.GetValue(seed), dataFolder, traceFile, parsed.GetValue(pictures));
-                    return Run(session, parsed.GetValue(games), parsed.GetValue(monkey));
+                    var most = (Games: parsed.GetValue(games), Rounds: parsed.GetValue(rounds) ?? int.MaxValue);
+                    return Run(session, most, parsed.GetValue(monkey));
                 }
                 catch (UnreadableSaveException exception)
                 {
@@ -47,13 +49,17 @@ internal sealed class PlayCommand : Command
         });
     }
 
-    private static int Run(Session session, int games, bool withMonkey)
+    private static int Run(Session session, (int Games, int Rounds) most, bool withMonkey)
     {
         session.Found += Console.Error.WriteLine;
-        foreach (var stretch in Enumerable.Range(1, Math.Max(games, 0)).Chunk(GamesPerFootprint))
+        foreach (var stretch in Enumerable.Range(1, Math.Max(most.Games, 0)).Chunk(GamesPerFootprint))
         {
-            session.PlayUntil(() => session.Games >= stretch[^1], withMonkey);
+            session.PlayUntil(() => session.Games >= stretch[^1] || session.Rounds >= most.Rounds, withMonkey);
             Console.WriteLine(session.Footprint);
+            if (session.Rounds >= most.Rounds)
+            {
+                break;
+            }
         }
 
         if (session.Pictures is { } pictures)
