@@ -9,7 +9,9 @@ namespace Euchre.Desktop;
 /// <summary>The host that runs the game in a window of this machine.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
-    private const int HiddenFrameRate = 15;
+    // Out of sight the game goes on, but no faster than keeps its time abreast of real time: a frame covers at most a
+    // tenth of a second.
+    private const int HiddenFrameRate = 10;
     private const string DrawingFile = "window.png";
     private static readonly TimeSpan LastWork = TimeSpan.FromSeconds(1);
 
