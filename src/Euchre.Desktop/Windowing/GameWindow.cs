@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly ScreenInfo screen;
     private readonly IRenderer renderer;
+    private readonly List<SKRectI> areas = [];
     private bool isExposed;
 
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -84,10 +85,12 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw(Action<SKCanvas, SKRect> draw)
     {
         var pixels = Pixels;
-        var canvas = renderer.BeginFrame(pixels, out _);
+        var canvas = renderer.BeginFrame(pixels, (long)pixels.Width * pixels.Height, out _);
         canvas.Clear(SKColors.Black);
         draw(canvas, Letterbox.Viewport);
-        renderer.Present(SKRectI.Create(pixels));
+        areas.Clear();
+        areas.Add(SKRectI.Create(pixels));
+        renderer.Present(areas[0], areas);
         isExposed = false;
     }
 
@@ -98,7 +101,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool ShowChanges(Runtime runtime)
     {
         var pixels = Pixels;
-        var canvas = renderer.BeginFrame(pixels, out var isBlank);
+        var viewport = Letterbox.Viewport;
+        var changing = isExposed ? (long)pixels.Width * pixels.Height : runtime.PixelsToDraw(viewport);
+        var canvas = renderer.BeginFrame(pixels, changing, out var isBlank);
 
         // What a window shows again after it was out of sight is drawn anew: the driver may have let its buffers go.
         var isWhole = isBlank || isExposed;
@@ -107,10 +112,12 @@ public sealed unsafe class GameWindow : IDisposable
             canvas.Clear(SKColors.Black);
         }
 
-        var changed = runtime.DrawChanges(canvas, Letterbox.Viewport, isWhole);
+        var changed = runtime.DrawChanges(canvas, viewport, isWhole, areas);
         if (isWhole)
         {
             (changed, isExposed) = (SKRectI.Create(pixels), false);
+            areas.Clear();
+            areas.Add(changed);
         }
 
         if (changed.IsEmpty)
@@ -118,7 +125,7 @@ public sealed unsafe class GameWindow : IDisposable
             return false;
         }
 
-        renderer.Present(changed);
+        renderer.Present(changed, areas);
         return true;
     }
 

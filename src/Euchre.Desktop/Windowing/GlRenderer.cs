@@ -12,6 +12,16 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     private const SKColorType Colors = SKColorType.Rgba8888;
 
+    // Software OpenGL spends more of the processor on a frame than drawing on the processor does, since it wakes
+    // all of the driver's threads, and is only quicker for large changes, which it draws on many cores at once. A
+    // frame that changes at most this share of the window, and at most this many pixels, is then drawn on the
+    // processor, once a few frames in a row have, and its changed parts are put straight into the window.
+    private const int WindowsPerSmallChange = 2;
+    private const int MostPixelsOnProcessor = 300_000;
+    private const int SmallFramesBeforeProcessor = 5;
+    private const int GlRendererName = 0x1F01;
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -30,16 +40,30 @@ internal sealed unsafe class GlRenderer : IRenderer
     private bool isSwapDue;
     private bool isBufferUndefined;
 
+    // Where small changes are drawn on the processor: a copy of the picture, what frames drawn through OpenGL
+    // changed since it was last up to date, and what frames drawn on the processor changed in the back buffer's.
+    private readonly X11ImagePut? imagePut;
+    private SKSurface? raster;
+    private SKRectI rasterBehind;
+    private SKRectI bufferBehind;
+    private nint rasterPixels;
+    private int rasterRowBytes;
+    private int smallFrames;
+    private bool isRasterFrame;
+
     private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
         this.window = window;
         this.context = context;
         this.skia = skia;
         subBuffer = SubBufferCopy.TryCreate(window);
+        imagePut = subBuffer is not null && IsSoftwareDriver() ? X11ImagePut.TryCreate(window) : null;
         IsUncapped = false;
     }
 
-    public string Name => subBuffer is null ? "OpenGL" : "OpenGL, showing what changed";
+    public string Name => subBuffer is null ? "OpenGL"
+        : imagePut is not null ? "OpenGL, showing what changed, small changes drawn on the processor"
+        : "OpenGL, showing what changed";
 
     public bool IsUncapped { get; set => SDL_GL_SetSwapInterval((field = value) ? 0 : 1); }
 
@@ -70,7 +94,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         return null;
     }
 
-    public SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank)
+    public SKCanvas BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
     {
         var isResized = picture is null || pixels != size;
         if (isResized && subBuffer is not null && picture is not null)
@@ -92,6 +116,8 @@ internal sealed unsafe class GlRenderer : IRenderer
             }
 
             surface?.Dispose();
+            raster?.Dispose();
+            (raster, bufferBehind) = (null, SKRectI.Empty);
             var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
@@ -100,15 +126,29 @@ internal sealed unsafe class GlRenderer : IRenderer
             (windowCanvas, pictureCanvas, size) = (surface.Canvas, picture.Canvas, pixels);
         }
 
+        var isSmall = changing * WindowsPerSmallChange <= (long)pixels.Width * pixels.Height
+            && changing <= MostPixelsOnProcessor;
+        smallFrames = isSmall ? Math.Min(smallFrames + 1, SmallFramesBeforeProcessor + 1) : 0;
+        isRasterFrame = imagePut is not null && !isBlank && !isSwapDue && smallFrames > SmallFramesBeforeProcessor;
+        if (isRasterFrame)
+        {
+            return BringRasterUpToDate().Canvas;
+        }
+
+        BringBufferUpToDate();
         return pictureCanvas;
     }
 
     public SKSurface CreateOffscreen(SKSizeI pixels) =>
         SKSurface.Create(skia, false, new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul));
 
-    public void Present(SKRectI changed)
+    public void Present(SKRectI changed, IReadOnlyList<SKRectI> areas)
     {
-        if (subBuffer is not null && isSwapDue)
+        if (isRasterFrame)
+        {
+            ShowFromRaster(areas);
+        }
+        else if (subBuffer is not null && isSwapDue)
         {
             skia.Flush(submit: true, synchronous: IsUncapped);
             SDL_GL_SwapWindow(window);
@@ -118,7 +158,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         {
             // The back buffer is the picture: it is never swapped, and only the changed part is shown.
             skia.Flush(submit: true, synchronous: IsUncapped);
-            subBuffer.Show(changed, size.Height);
+            ShowParts(changed, areas);
             isBufferUndefined = false;
         }
         else
@@ -128,7 +168,11 @@ internal sealed unsafe class GlRenderer : IRenderer
             SDL_GL_SwapWindow(window);
         }
 
-        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+        if (!isRasterFrame)
+        {
+            rasterBehind = Union(rasterBehind, changed);
+            skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+        }
     }
 
     public void Dispose()
@@ -140,8 +184,103 @@ internal sealed unsafe class GlRenderer : IRenderer
         }
 
         surface?.Dispose();
+        raster?.Dispose();
+        imagePut?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    private static bool IsSoftwareDriver()
+    {
+        var describe = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = describe is null ? null : describe(GlRendererName);
+        var text = name is null ? "" : new string((sbyte*)name);
+        return SoftwareDrivers.Any(driver => text.Contains(driver, StringComparison.OrdinalIgnoreCase));
+    }
+
+    // The copy on the processor is brought up to date from the back buffer, which is far quicker than drawing it.
+    private SKSurface BringRasterUpToDate()
+    {
+        var whole = SKRectI.Create(size);
+        if (raster is null)
+        {
+            raster = SKSurface.Create(new SKImageInfo(size.Width, size.Height, X11ImagePut.Colors, SKAlphaType.Premul));
+            using var all = raster.PeekPixels();
+            (rasterPixels, rasterRowBytes) = (all.GetPixels(), all.RowBytes);
+            imagePut!.Take(rasterPixels, size, rasterRowBytes);
+            rasterBehind = whole;
+        }
+
+        var behind = SKRectI.Intersect(rasterBehind, whole);
+        if (!behind.IsEmpty)
+        {
+            var (format, pixels) = RasterPart(behind);
+            surface!.ReadPixels(format, pixels, rasterRowBytes, behind.Left, behind.Top);
+        }
+
+        rasterBehind = SKRectI.Empty;
+        return raster;
+    }
+
+    // And the back buffer from the copy, before a frame is drawn into it again.
+    private void BringBufferUpToDate()
+    {
+        var behind = SKRectI.Intersect(bufferBehind, SKRectI.Create(size));
+        if (raster is not null && !behind.IsEmpty && !isBufferUndefined)
+        {
+            var (format, pixels) = RasterPart(behind);
+            using var image = SKImage.FromPixels(format, pixels, rasterRowBytes);
+            windowCanvas.DrawImage(image, behind.Left, behind.Top, SKSamplingOptions.Default, copy);
+        }
+
+        bufferBehind = SKRectI.Empty;
+    }
+
+    private (SKImageInfo Format, nint Pixels) RasterPart(SKRectI part) =>
+        (new(part.Width, part.Height, X11ImagePut.Colors, SKAlphaType.Premul),
+            rasterPixels + (part.Top * rasterRowBytes) + (part.Left * sizeof(uint)));
+
+    // Indexed, since going through a list's interface by foreach would allocate in every frame.
+    private void ShowFromRaster(IReadOnlyList<SKRectI> areas)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var part = SKRectI.Intersect(areas[i], SKRectI.Create(size));
+            if (!part.IsEmpty)
+            {
+                imagePut!.Put(part);
+                bufferBehind = Union(bufferBehind, part);
+            }
+        }
+
+        imagePut!.Flush();
+    }
+
+    // Areas far apart are shown one by one, so that what lies between them is not sent to the display again.
+    private void ShowParts(SKRectI bounds, IReadOnlyList<SKRectI> areas)
+    {
+        long apart = 0;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            apart += (long)areas[i].Width * areas[i].Height;
+        }
+
+        if (areas.Count <= 1 || apart >= (long)bounds.Width * bounds.Height)
+        {
+            subBuffer!.Show(bounds, size.Height);
+            return;
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var part = SKRectI.Intersect(areas[i], bounds);
+            if (!part.IsEmpty)
+            {
+                subBuffer!.Show(part, size.Height);
+            }
+        }
     }
 
     // GLX answers every name, even those of EGL, which Skia would then call.

@@ -12,13 +12,16 @@ internal interface IRenderer : IDisposable
 
     /// <summary>
     /// A canvas over all of the window's pixels, which keeps what was drawn on it in earlier frames. It is blank,
-    /// and must be drawn whole, when it is new.
+    /// and must be drawn whole, when it is new. <paramref name="changing"/> is how many pixels the frame is to draw.
     /// </summary>
-    SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank);
+    SKCanvas BeginFrame(SKSizeI pixels, long changing, out bool isBlank);
 
     /// <summary>A surface of the given size that draws as the window's canvas does, but is never shown.</summary>
     SKSurface CreateOffscreen(SKSizeI pixels);
 
-    /// <summary>Shows the canvas, of which only the changed pixels differ from what was shown before.</summary>
-    void Present(SKRectI changed);
+    /// <summary>
+    /// Shows the canvas, of which only the pixels in the changed areas, whose bounds are given, differ from what was
+    /// shown before.
+    /// </summary>
+    void Present(SKRectI changed, IReadOnlyList<SKRectI> areas);
 }

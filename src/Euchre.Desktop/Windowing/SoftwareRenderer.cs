@@ -21,7 +21,7 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
 
     public bool IsUncapped { get; set; }
 
-    public SKCanvas BeginFrame(SKSizeI pixels, out bool isBlank)
+    public SKCanvas BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
     {
         isBlank = picture is null || picture->w != pixels.Width || picture->h != pixels.Height;
         if (isBlank)
@@ -38,7 +38,7 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
 
     public SKSurface CreateOffscreen(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
 
-    public void Present(SKRectI changed)
+    public void Present(SKRectI changed, IReadOnlyList<SKRectI> areas)
     {
         var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         SDL_BlitSurface(picture, &area, SDL_GetWindowSurface(window), &area);

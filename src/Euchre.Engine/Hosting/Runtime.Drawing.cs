@@ -27,6 +27,30 @@ public sealed partial class Runtime
     }
 
     /// <summary>
+    /// How many pixels the next <see cref="DrawChanges"/> over this viewport will draw, unless it is given a blank
+    /// canvas: all of the viewport's when the whole picture changed.
+    /// </summary>
+    public long PixelsToDraw(SKRect viewport)
+    {
+        Survey(viewport);
+        var changes = Scene.Changes;
+        var screen = SKRectI.Ceiling(viewport);
+        if (changes.IsWhole)
+        {
+            return (long)screen.Width * screen.Height;
+        }
+
+        var pixels = 0L;
+        for (var i = 0; i < changes.Areas.Count; i++)
+        {
+            var drawn = ChangedAreas.Intersect(changes.Areas[i], screen);
+            pixels += (long)drawn.Width * drawn.Height;
+        }
+
+        return pixels;
+    }
+
+    /// <summary>
     /// Brings the picture that earlier calls left on this canvas up to date, drawing only where the scene changed
     /// since. On a blank canvas it draws everything. Returns the bounds of the pixels that changed, empty when none
     /// did; the areas that it drew, if asked for, go into <paramref name="drawnAreas"/>.
