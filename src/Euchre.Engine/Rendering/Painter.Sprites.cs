@@ -11,6 +11,7 @@ internal sealed partial class Painter
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     private readonly RasterCache rasters = new();
+    private readonly TintedRasters tinted = new();
     private readonly SKPaint spritePaint = new();
 
     /// <summary>The pixels that one unit of the current node covers along each of its axes.</summary>
@@ -49,6 +50,12 @@ internal sealed partial class Painter
         if (image is null)
         {
             return;
+        }
+
+        if (spritePaint.ColorFilter is { } tint && material is null && image != sprite.Photo)
+        {
+            image = tinted.Of(image, ToSkia(color).WithAlpha(255), tint);
+            spritePaint.ColorFilter = null;
         }
 
         if (material is not null)

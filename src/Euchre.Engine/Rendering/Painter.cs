@@ -53,6 +53,7 @@ internal sealed partial class Painter : IDisposable
         (canvas, clip, pixelsPerUnit, IsStill) = (target, viewport, scale, isStill);
         (changed, skipsUnchanged, hiddenBefore) = (SKRectI.Ceiling(viewport), frame > 0, 0);
         rasters.BeginFrame(frame, (long)(viewport.Width * viewport.Height), onScreen);
+        tinted.BeginDrawing();
         outerClips.Clear();
         canvas.Save();
         canvas.ClipRect(viewport);
@@ -128,6 +129,7 @@ internal sealed partial class Painter : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        tinted.Dispose();
         DropTints();
     }
 
