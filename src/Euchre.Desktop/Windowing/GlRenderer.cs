@@ -26,6 +26,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly SubBufferCopy? subBuffer;
+    private readonly X11ImagePut? imagePut;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
 
@@ -42,7 +43,6 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     // Where small changes are drawn on the processor: a copy of the picture, what frames drawn through OpenGL
     // changed since it was last up to date, and what frames drawn on the processor changed in the back buffer's.
-    private readonly X11ImagePut? imagePut;
     private SKSurface? raster;
     private SKRectI rasterBehind;
     private SKRectI bufferBehind;
