@@ -8,6 +8,12 @@ namespace Euchre.Game.Match;
 public sealed partial class SaveData
 {
     public const string Key = "GameSave";
+
+    /// <summary>
+    /// Notes in the relaxed game's file that the old game is in it, so that an old file that could not be deleted
+    /// is not imported again over what was played since.
+    /// </summary>
+    public const string ImportedKey = "IsLegacyGameImported";
     public const uint Nobody = 99;
 
     [JsonIgnore]
@@ -68,7 +74,9 @@ public sealed partial class SaveData
 
     /// <summary>The old game that waits to be imported into this mode, or null.</summary>
     internal static SaveData? Pending(IStorageUtility storage, GameMode mode) =>
-        mode == GameMode.RELAX && storage.IsFileExist(Const.LEGACY_GAME_SAVE_PATH)
+        mode == GameMode.RELAX
+        && storage.IsFileExist(Const.LEGACY_GAME_SAVE_PATH)
+        && !storage.LoadFromFile(ImportedKey, ModeFiles.GetSavePathByMode(mode), false)
             ? storage.LoadFromFile(Key, Const.LEGACY_GAME_SAVE_PATH, new SaveData())
             : null;
 

@@ -147,6 +147,23 @@ public sealed class LegacyImportTests : IDisposable
         Assert.False(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
     }
 
+    [Fact]
+    public void AnEarlierGameThatCannotBeDeletedIsNotImportedAgainOverWhatWasPlayedSince()
+    {
+        game.Runtime.Store.Save(SaveData.Key, old, Const.LEGACY_GAME_SAVE_PATH);
+        game.Disk = new FaultyDisk { CannotDelete = name => name == Const.LEGACY_GAME_SAVE_PATH };
+        game.Restart();
+        game.Launch();
+        game.PlayRound();
+        var played = game.Info.TeamScoreTable.ToArray();
+
+        game.Relaunch();
+
+        Assert.True(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
+        Assert.NotEqual([7, 4], played);
+        Assert.Equal(played, game.Info.TeamScoreTable);
+    }
+
     private static string[][] Hands(params string[] hands) => [.. hands.Select(hand => hand.Split(' '))];
 
     // What is checked afterwards has come back from the new files.
