@@ -81,7 +81,16 @@ internal sealed class RasterCache : IDisposable
         }
 
         answers.Clear();
-        (answersFrame, screenPixels) = (number, screen);
+        answersFrame = number;
+
+        // A single still picture, such as a screenshot at another size, leaves the budget and the count of frames to
+        // those on screen. Its rasters then look no more recent than theirs, and cannot push theirs out.
+        if (number == 0)
+        {
+            return;
+        }
+
+        screenPixels = screen;
         if (frame % FramesBetweenTrims == 0)
         {
             ForgetUnseenPhotos();

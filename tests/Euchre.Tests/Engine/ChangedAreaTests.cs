@@ -14,6 +14,9 @@ public sealed class ChangedAreaTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+
+    // A screenshot at another size once took the rasters of what was on screen from it.
+    [InlineData(5112)]
     public void EveryFrameDrawnInPartsShowsWhatAWholeDrawingShows(int seed)
     {
         using var session = new Session(seed, checksPictures: true);

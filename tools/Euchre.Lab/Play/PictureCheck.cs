@@ -109,7 +109,8 @@ public sealed class PictureCheck : IDisposable
     private string? FindStale(SKPixmap now, SKPixmap before)
     {
         var missed = Differences(now, before, screen, isDrawn: false);
-        return missed.IsEmpty ? null : Describe("changed but were not drawn again", missed, now);
+        using var shown = kept.PeekPixels();
+        return missed.IsEmpty ? null : Describe("changed but were not drawn again", missed, shown);
     }
 
     private string? FindMisdrawn(SKPixmap reference, SKPixmap parts)
@@ -169,6 +170,11 @@ public sealed class PictureCheck : IDisposable
         using (var pixels = whole.PeekPixels())
         {
             Save(pixels, Path.Combine(folder, "whole.png"));
+        }
+
+        using (var pixels = lastWhole.PeekPixels())
+        {
+            Save(pixels, Path.Combine(folder, "last-whole.png"));
         }
 
         return $"Frame {Frames}: the pixels in {box} {what}; the frame drew {string.Join(", ", drawn)}. "
