@@ -23,17 +23,14 @@ internal sealed unsafe class SubBufferCopy
     /// <summary>None unless the window draws through GLX on X11 and GLX offers the copy.</summary>
     public static SubBufferCopy? TryCreate(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        if (!X11Window.TryFind(window, out var display, out var drawable))
         {
             return null;
         }
 
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var copy = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        if (display == 0 || drawable == 0 || query is null || copy == 0)
+        if (query is null || copy == 0)
         {
             return null;
         }

@@ -13,7 +13,6 @@ internal static unsafe class X11Coverage
     private const int VisibilityFullyObscured = 2;
     private const nint VisibilityChangeMask = 1 << 16;
     private const int EventMaskOffset = 104;
-    private const int AttributesSize = 136;
 
     private static nuint watched;
 
@@ -23,16 +22,9 @@ internal static unsafe class X11Coverage
     /// <summary>Starts listening for the window's visibility, where the window is on X11.</summary>
     public static void Watch(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
-        {
-            return;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        var attributes = stackalloc byte[AttributesSize];
-        if (display == 0 || drawable == 0 || XGetWindowAttributes(display, drawable, attributes) == 0)
+        var attributes = stackalloc byte[X11Window.AttributesSize];
+        if (!X11Window.TryFind(window, out var display, out var drawable)
+            || !X11Window.TryGetAttributes(display, drawable, attributes))
         {
             return;
         }
@@ -56,9 +48,6 @@ internal static unsafe class X11Coverage
 
         return true;
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern int XGetWindowAttributes(nint display, nuint window, byte* attributes);
 
     [DllImport("libX11.so.6")]
     private static extern int XSelectInput(nint display, nuint window, nint mask);

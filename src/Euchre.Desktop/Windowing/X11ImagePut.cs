@@ -9,7 +9,6 @@ namespace Euchre.Desktop.Windowing;
 /// </summary>
 internal sealed unsafe class X11ImagePut : IDisposable
 {
-    private const int AttributesSize = 136;
     private const int DepthOffset = 20;
     private const int VisualOffset = 24;
     private const int RedMaskOffset = 24;
@@ -41,16 +40,9 @@ internal sealed unsafe class X11ImagePut : IDisposable
     /// <summary>None unless the window is on X11 and its pixels have the format that pictures are put in.</summary>
     public static X11ImagePut? TryCreate(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
-        {
-            return null;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        var attributes = stackalloc byte[AttributesSize];
-        if (display == 0 || drawable == 0 || XGetWindowAttributes(display, drawable, attributes) == 0)
+        var attributes = stackalloc byte[X11Window.AttributesSize];
+        if (!X11Window.TryFind(window, out var display, out var drawable)
+            || !X11Window.TryGetAttributes(display, drawable, attributes))
         {
             return null;
         }
@@ -102,9 +94,6 @@ internal sealed unsafe class X11ImagePut : IDisposable
             image = 0;
         }
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern int XGetWindowAttributes(nint display, nuint window, byte* attributes);
 
     [DllImport("libX11.so.6")]
     private static extern int XImageByteOrder(nint display);
