@@ -50,7 +50,7 @@ public sealed class CheckResumeGameCmd(bool isFirstResume) : MatchCommand
             if (old is not null)
             {
                 FinishImport(old);
-                Storage.SaveToFile(SaveData.ImportedKey, true, ModeFiles.GetSavePathByMode(Mode));
+                SaveData.NoteImported(Storage);
 
                 // On a full disk the import waits in memory, and its source is the only copy of the game until then.
                 Runtime.Current.Store.DeleteFileOnceWritten(Const.LEGACY_GAME_SAVE_PATH, scope);

@@ -10,8 +10,8 @@ public sealed partial class SaveData
     public const string Key = "GameSave";
 
     /// <summary>
-    /// Notes in the relaxed game's file that the old game is in it, so that an old file that could not be deleted
-    /// is not imported again over what was played since.
+    /// Notes that the old game has been imported, so that an old file that could not be deleted is not imported again
+    /// over what was played since.
     /// </summary>
     public const string ImportedKey = "IsLegacyGameImported";
     public const uint Nobody = 99;
@@ -72,13 +72,26 @@ public sealed partial class SaveData
     [JsonIgnore]
     public byte[]? MaskMap { get; init; }
 
+    // The relaxed game's file is set aside when it is spoilt and then rebuilt, so the note is also kept beside the
+    // statistics, which never go with it. Earlier runs kept it in the game's file alone.
+    private static readonly string[] ImportedFiles = [Const.GENERAL_STATIS_SAVE_PATH, Const.RELAX_GAME_SAVE_PATH];
+
     /// <summary>The old game that waits to be imported into this mode, or null.</summary>
     internal static SaveData? Pending(IStorageUtility storage, GameMode mode) =>
         mode == GameMode.RELAX
         && storage.IsFileExist(Const.LEGACY_GAME_SAVE_PATH)
-        && !storage.LoadFromFile(ImportedKey, ModeFiles.GetSavePathByMode(mode), false)
+        && !ImportedFiles.Any(file => storage.LoadFromFile(ImportedKey, file, false))
             ? storage.LoadFromFile(Key, Const.LEGACY_GAME_SAVE_PATH, new SaveData())
             : null;
+
+    /// <summary>Notes that the old game is in the new files; within the scope of the import, it goes with them.</summary>
+    internal static void NoteImported(IStorageUtility storage)
+    {
+        foreach (var file in ImportedFiles)
+        {
+            storage.SaveToFile(ImportedKey, true, file);
+        }
+    }
 
     /// <summary>The identifier for a card text such as "spade11"; null when the text names no card.</summary>
     internal static string? CardID(string? text)

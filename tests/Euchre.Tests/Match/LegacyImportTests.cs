@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Euchre.Engine.Storage;
 using Euchre.Game.Foundation;
 using Euchre.Game.Goals;
@@ -147,8 +148,10 @@ public sealed class LegacyImportTests : IDisposable
         Assert.False(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
     }
 
-    [Fact]
-    public void AnEarlierGameThatCannotBeDeletedIsNotImportedAgainOverWhatWasPlayedSince()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEarlierGameThatCannotBeDeletedIsNotImportedAgainOverWhatWasPlayedSince(bool isNotedInTheGameAlone)
     {
         game.Runtime.Store.Save(SaveData.Key, old, Const.LEGACY_GAME_SAVE_PATH);
         game.Disk = new FaultyDisk { CannotDelete = name => name == Const.LEGACY_GAME_SAVE_PATH };
@@ -156,12 +159,46 @@ public sealed class LegacyImportTests : IDisposable
         game.Launch();
         game.PlayRound();
         var played = game.Info.TeamScoreTable.ToArray();
+        if (isNotedInTheGameAlone)
+        {
+            // As earlier runs left it.
+            var general = game.Folder[Const.GENERAL_STATIS_SAVE_PATH];
+            var table = JsonNode.Parse(File.ReadAllText(general))!.AsObject();
+            Assert.True(table.Remove(SaveData.ImportedKey));
+            File.WriteAllText(general, table.ToJsonString());
+        }
 
         game.Relaunch();
 
         Assert.True(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
         Assert.NotEqual([7, 4], played);
         Assert.Equal(played, game.Info.TeamScoreTable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEarlierGameThatCannotBeDeletedStaysImportedWhenTheNewGameIsSetAside(bool isUnreadable)
+    {
+        game.Runtime.Store.Save(SaveData.Key, old, Const.LEGACY_GAME_SAVE_PATH);
+        game.Disk = new FaultyDisk { CannotDelete = name => name == Const.LEGACY_GAME_SAVE_PATH };
+        game.Restart();
+        game.Launch();
+        game.PlayRound();
+        var file = game.Folder[Const.RELAX_GAME_SAVE_PATH];
+        var table = JsonNode.Parse(File.ReadAllText(file))!;
+        table["DealerID"] = 4;
+        File.WriteAllText(file, isUnreadable ? "{" : table.ToJsonString());
+
+        // The first start sets the spoilt game aside, and the next one must not bring the old game back instead.
+        game.Relaunch();
+        game.Relaunch();
+
+        Assert.True(File.Exists(file + ".corrupt"));
+        Assert.True(File.Exists(game.Folder[Const.LEGACY_GAME_SAVE_PATH]));
+        Assert.Equal([0, 0], game.Info.TeamScoreTable);
+        Assert.IsType<ShuffleCmd>(game.InFlight);
+        game.PlayRound();
     }
 
     private static string[][] Hands(params string[] hands) => [.. hands.Select(hand => hand.Split(' '))];
