@@ -5,21 +5,66 @@ public static class AtomicFile
 {
     internal const string AsideSuffix = ".tmp";
 
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>Returns once the new file is in place on the disk. On failure the old one stays, and no copy.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, SaveDisk disk)
     {
+        var aside = path + AsideSuffix;
         try
         {
-            SaveDisk.Local.Write(path + AsideSuffix, bytes);
+            // Whatever stands at the copy's name, such as one that an earlier try could not remove, is not reused.
+            if (disk.Exists(aside))
+            {
+                disk.Delete(aside);
+            }
+
+            disk.Write(aside, bytes);
+            disk.Move(aside, path);
         }
-        catch (IOException)
+        catch (Exception exception) when (IsFileError(exception))
         {
-            File.Delete(path + AsideSuffix);
+            TryDelete(aside, disk);
             throw;
         }
 
-        SaveDisk.Local.Move(path + AsideSuffix, path);
+        // Without this, a power cut may take back the move, and with it the new file.
+        disk.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Deletes the copies that stopped replaces left in the folder, passing over any that stay.</summary>
+    public static void Clean(string folder, SaveDisk disk)
+    {
+        string[] files;
+        try
+        {
+            files = disk.Exists(folder) ? disk.ListFiles(folder) : [];
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"[AtomicFile] Clean: {folder} cannot be listed: {exception.Message}");
+            return;
+        }
+
+        foreach (var file in files.Where(file => file.EndsWith(AsideSuffix)))
+        {
+            TryDelete(file, disk);
+        }
     }
 
     /// <summary>True for what the file system throws when it cannot do as asked.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void TryDelete(string path, SaveDisk disk)
+    {
+        try
+        {
+            if (disk.Exists(path))
+            {
+                disk.Delete(path);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"[AtomicFile] {path} cannot be deleted: {exception.Message}");
+        }
+    }
 }

@@ -15,7 +15,8 @@ internal sealed record CropOrder(Vector2 Shape, string FileId, CropListener List
         try
         {
             Directory.CreateDirectory(Const.CUST_IMAGE_PATH);
-            AtomicFile.Replace(Const.CustomImageFile(FileId), Photos.Encode(photo, part, Shape * scale));
+            var bytes = Photos.Encode(photo, part, Shape * scale);
+            AtomicFile.Replace(Const.CustomImageFile(FileId), bytes, Device.Host.SaveDisk);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {

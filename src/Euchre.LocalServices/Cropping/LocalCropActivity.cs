@@ -1,8 +1,20 @@
+using Euchre.Engine.Storage;
+
 namespace Euchre.LocalServices.Cropping;
 
 /// <summary>Lets the player pick and crop a picture on a page in front of the game.</summary>
-internal sealed class LocalCropActivity(Runtime runtime) : ICropActivity
+internal sealed class LocalCropActivity : ICropActivity
 {
+    private readonly Runtime runtime;
+
+    public LocalCropActivity(Runtime runtime)
+    {
+        this.runtime = runtime;
+
+        // A save that a kill or a refusal stopped can leave its copy, which nothing else would remove.
+        AtomicFile.Clean(Const.CUST_IMAGE_PATH, runtime.Host.SaveDisk);
+    }
+
     // Most runs never crop a picture, and need no thread for it.
     private IWorker Worker => field ??= runtime.Host.CreateWorker("Pictures");
 

@@ -10,10 +10,12 @@ namespace Euchre.Tests.Menus;
 /// <summary>The player's own picture: from its file, through the crop view, onto the cards and the table.</summary>
 public sealed class CustomPictureTests : IDisposable
 {
-    private readonly Driver game = new(new() { Screen = new(1080, 2400) });
+    private readonly FaultyDisk disk = new();
+    private readonly Driver game;
 
     public CustomPictureTests()
     {
+        game = new(new() { Screen = new(1080, 2400), SaveDisk = disk });
         game.RunToPrompt();
         game.TapInBar("btnTheme");
     }
@@ -100,18 +102,73 @@ public sealed class CustomPictureTests : IDisposable
         Assert.Equal("496x720 RGBY", Saved("cardback_custom"));
     }
 
-    [Fact]
-    public void APictureThatCannotBeSavedIsNotAppliedAndCanBeTriedAgain()
+    [Theory]
+    [InlineData("a file in the folder's way")]
+    [InlineData("a full disk")]
+    [InlineData("a copy that cannot be moved into place")]
+    [InlineData("a copy that was left and cannot be removed")]
+    public void APictureThatCannotBeSavedIsNotAppliedLeavesNoCopyAndCanBeTriedAgain(string refusal)
     {
-        File.WriteAllText(Const.CUST_IMAGE_PATH, "in the folder's way");
+        var aside = Const.CustomImageFile("cardback_custom") + ".tmp";
+        Action mend = refusal switch
+        {
+            "a file in the folder's way" => () => File.Delete(Const.CUST_IMAGE_PATH),
+            "a full disk" => () => disk.WritesLeft = null,
+            "a copy that cannot be moved into place" => () => disk.CannotMove = _ => false,
+            _ => () => disk.CannotDelete = _ => false,
+        };
         Pick("btnCustCardback", TestPictures.Quartered(40, 40));
+        switch (refusal)
+        {
+            case "a file in the folder's way":
+                File.WriteAllText(Const.CUST_IMAGE_PATH, "in the folder's way");
+                break;
+            case "a full disk":
+                disk.WritesLeft = 0;
+                break;
+            case "a copy that cannot be moved into place":
+                disk.CannotMove = name => name == Path.GetFileName(aside);
+                break;
+            default:
+                Directory.CreateDirectory(Const.CUST_IMAGE_PATH);
+                File.WriteAllText(aside, "left by a save that was stopped");
+                disk.CannotDelete = name => name == Path.GetFileName(aside);
+                break;
+        }
+
         Confirm();
         Assert.Contains("The picture could not be saved. Is the disk full?", game.TextsOf<CropView>());
         Assert.False(Settings.IsCardbackCustom.Value);
+        Assert.Equal(refusal.EndsWith("cannot be removed"), File.Exists(aside));
+        Assert.False(File.Exists(Const.CustomImageFile("cardback_custom")));
 
-        File.Delete(Const.CUST_IMAGE_PATH);
+        mend();
+        disk.Done.Clear();
         Confirm();
         Assert.True(Settings.IsCardbackCustom.Value);
+        Assert.StartsWith("496x720 ", Saved("cardback_custom"));
+        Assert.False(File.Exists(aside));
+
+        // The folder is synced once the picture is in place, so that a power cut cannot take the move back.
+        var moved = disk.Done.IndexOf("move cardback_custom.tmp");
+        Assert.InRange(moved, 0, disk.Done.Count - 2);
+        Assert.Equal("sync", disk.Done[moved + 1]);
+    }
+
+    [Fact]
+    public void TheStartRemovesTheCopiesThatStoppedSavesLeftAndPassesOverThoseItCannot()
+    {
+        Directory.CreateDirectory(Const.CUST_IMAGE_PATH);
+        var (left, held) = (Const.CustomImageFile("cardback_custom"), Const.CustomImageFile("table_custom"));
+        File.WriteAllText(left, "a picture");
+        File.WriteAllText(left + ".tmp", "half a pic");
+        File.WriteAllText(held + ".tmp", "half a pic");
+        disk.CannotDelete = name => name == "table_custom.tmp";
+
+        game.Restart();
+
+        Assert.Equal(["cardback_custom", "table_custom.tmp"],
+            Directory.GetFiles(Const.CUST_IMAGE_PATH).Select(Path.GetFileName).Order());
     }
 
     private static string Saved(string fileId) =>
