@@ -22,8 +22,9 @@ public sealed class AskLeaveGameCmd() : PublishCommand<AskLeaveGameEvt>(new());
 /// <summary>Tells the player that a changed rule waits for the next game.</summary>
 public sealed class ShowTakeEffectNextGameCmd() : PublishCommand<ShowTakeEffectNextGameEvt>(new());
 
-/// <summary>Shows a short message that fades away by itself.</summary>
-public sealed class ShowToastCmd(string message) : PublishCommand<ShowToastEvt>(new(message));
+/// <summary>Shows a short message that fades away by itself; a notice is shown its full time.</summary>
+public sealed class ShowToastCmd(string message, bool isNotice = false)
+    : PublishCommand<ShowToastEvt>(new(message, isNotice));
 
 /// <summary>Points the settings button out, and sends the given command once the tip is dismissed.</summary>
 public sealed class ShowSettingsTipCmd(ICommand afterTipCommand)
@@ -53,8 +54,8 @@ public sealed record AskLeaveGameEvt;
 /// <summary>The notice about a changed rule is to open.</summary>
 public sealed record ShowTakeEffectNextGameEvt;
 
-/// <summary>A toast is to show this message.</summary>
-public sealed record ShowToastEvt(string Message);
+/// <summary>A toast is to show this message. What comes while a notice shows waits until it has had its time.</summary>
+public sealed record ShowToastEvt(string Message, bool IsNotice = false);
 
 /// <summary>The navigation bar is to show its settings tip.</summary>
 public sealed record ShowSettingsTipEvt(ICommand AfterTipCommand);

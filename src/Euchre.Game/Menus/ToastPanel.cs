@@ -1,6 +1,10 @@
 namespace Euchre.Game.Menus;
 
 /// <summary>Shows a short message that rises into sight and fades away by itself.</summary>
+/// <remarks>
+/// A later toast replaces the one in sight at once, but a notice, such as that saves are refused, is shown its full
+/// time: what comes meanwhile waits behind it.
+/// </remarks>
 public sealed class ToastPanel : View
 {
     private const string ToastId = nameof(ToastPanel);
@@ -12,34 +16,83 @@ public sealed class ToastPanel : View
     private readonly Image content = Art.Image("panel_wood").Sized(900, 180);
     private readonly Text txtToast = new Text("", TypeSize.Body).Bright(Palette.WoodDark).Wrapped();
 
+    // From a notice's start until what follows it has been shown.
+    private bool isNoticeOn;
+    private bool isNoticeRead;
+    private string? waitingNotice;
+    private string? waitingToast;
+
     public ToastPanel() => this.Stretched().Scaled(0).With(content.With(txtToast.Stretched(48, 24, 48, 30)));
 
-    protected override void OnCreate()
-    {
-        On<ShowToastEvt>(e => Show(e.Message));
-        Own(Runtime.Current.Store.IsRefused.Subscribe(SayHowSavesGo));
-    }
+    protected override void OnCreate() => On<ShowToastEvt>(e => Say(e.Message, e.IsNotice));
 
-    // Saves may have been refused before there was a scene to say so.
+    // Saves may have been refused before there was a scene to say so. Listening only from here on tells a refusal
+    // before the first frame once.
     protected override void OnStart()
     {
-        if (Runtime.Current.Store.IsRefused.Value)
+        var isRefused = Runtime.Current.Store.IsRefused;
+        if (isRefused.Value)
         {
             SayHowSavesGo(isRefused: true);
         }
+
+        Own(isRefused.Subscribe(SayHowSavesGo));
     }
 
     private static void SayHowSavesGo(bool isRefused) =>
-        Send(new ShowToastCmd(Localize(isRefused ? "_tip_save_refused" : "_tip_save_resumed")));
+        Send(new ShowToastCmd(Localize(isRefused ? "_tip_save_refused" : "_tip_save_resumed"), isNotice: true));
 
-    private void Show(string message)
+    private void Say(string message, bool isNotice)
     {
-        Tweens.Complete(ToastId);
+        if (!isNoticeOn)
+        {
+            Show(message, isNotice);
+        }
+        else if (isNotice)
+        {
+            // Saves turn one way and back: the notice in sight is true again.
+            waitingNotice = waitingNotice is null ? message : null;
+        }
+        else
+        {
+            waitingToast = message;
+        }
+    }
+
+    private void Show(string message, bool isNotice)
+    {
+        Tweens.Kill(ToastId);
+        (isNoticeOn, isNoticeRead) = (isNotice, false);
         (Scale, content.Alpha, content.Position, txtToast.Content) = (1, 0, ContentOriPos - Drift, message);
         Tweens.Sequence().WithId(ToastId)
             .AppendTogether(content.FadeTo(1, FadeSeconds), content.MoveTo(ContentOriPos, FadeSeconds))
             .Wait(4)
+            .Call(() => isNoticeRead = true)
             .AppendTogether(content.FadeTo(0, FadeSeconds), content.MoveTo(ContentOriPos + Drift, FadeSeconds))
-            .OnComplete(() => Scale = 0);
+            .OnComplete(() =>
+            {
+                Scale = 0;
+                if (isNoticeOn)
+                {
+                    // A table that is cleared completes every tween, and kills those that begin meanwhile.
+                    Runtime.Current.Post(() => AfterNotice(message));
+                }
+            });
+    }
+
+    private void AfterNotice(string notice)
+    {
+        if (!isNoticeRead)
+        {
+            Show(notice, isNotice: true);
+            return;
+        }
+
+        var (next, isNotice) = waitingNotice is not null ? (waitingNotice, true) : (waitingToast, false);
+        (isNoticeOn, waitingNotice, waitingToast) = (false, null, isNotice ? waitingToast : null);
+        if (next is not null)
+        {
+            Show(next, isNotice);
+        }
     }
 }
