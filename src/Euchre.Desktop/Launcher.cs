@@ -11,6 +11,7 @@ public static class Launcher
     /// <summary>Gets the picture parser and the game's code ready on other threads, while the window opens.</summary>
     public static void WarmUp()
     {
+        NativeHeap.GiveLargeBlocksBack();
         Resources.WarmUp(Const.TABLE_BG_IMG_DIR);
         CodeWarmUp.Start(typeof(GameScene).Assembly);
     }

@@ -20,8 +20,10 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
 
-    // What each request was answered with in this frame, so that drawing the frame again draws the same.
-    private readonly Dictionary<(Sprite, SKSizeI, int), (SKImage?, bool)> answers = [];
+    // What each request was answered with in this frame, so that drawing the frame again draws the same. The key
+    // holds plain numbers: Skia's hash of a size seeds itself from the system's cryptography library, which would
+    // then be loaded, over 3 MB of it, for nothing else.
+    private readonly Dictionary<(Sprite, int, int, int), (SKImage?, bool)> answers = [];
     private long pixels;
     private long frame;
     private int answersFrame = -1;
@@ -36,7 +38,7 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public SKImage ForRest(Sprite sprite, Vector2 size, out bool isExact)
     {
-        var key = (sprite, Pixels(size), 0);
+        var key = Key(sprite, size, 0);
         if (answers.TryGetValue(key, out var answer))
         {
             isExact = answer.Item2;
@@ -56,7 +58,7 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public SKImage? ForMotion(Sprite sprite, Vector2 size, bool isFaint, out bool isShown)
     {
-        var key = (sprite, Pixels(size), isFaint ? 2 : 1);
+        var key = Key(sprite, size, isFaint ? 2 : 1);
         if (answers.TryGetValue(key, out var answer))
         {
             isShown = answer.Item2;
@@ -121,6 +123,12 @@ internal sealed class RasterCache : IDisposable
 
     private static SKSizeI Pixels(Vector2 size) =>
         new(Math.Clamp((int)MathF.Round(size.X), 1, MaxSide), Math.Clamp((int)MathF.Round(size.Y), 1, MaxSide));
+
+    private static (Sprite, int, int, int) Key(Sprite sprite, Vector2 size, int request)
+    {
+        var pixels = Pixels(size);
+        return (sprite, pixels.Width, pixels.Height, request);
+    }
 
     private List<Raster> Of(Sprite sprite) => rasters.TryGetValue(sprite, out var list) ? list : rasters[sprite] = [];
 
