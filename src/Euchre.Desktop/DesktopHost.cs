@@ -98,7 +98,7 @@ public sealed class DesktopHost : IHost, IDisposable
         for (var frame = RunFrame; !isQuitting;)
         {
             var next = window.IsOutOfSight ? runtime.NextUpdateAt : Math.Min(runtime.NextUpdateAt, runtime.NextDrawAt);
-            runtime.Guard(pacer.WaitForFrame(FrameRate, next - RealTime), frame);
+            runtime.Guard(pacer.WaitForFrame(FrameRate, next - RealTime, window.IsOutOfSight), frame);
         }
 
         runtime.WorkPosted -= GameWindow.Wake;
