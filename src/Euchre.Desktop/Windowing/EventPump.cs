@@ -22,8 +22,8 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     private readonly Input input = runtime.Input;
     private bool hasLostFocus;
 
-    /// <summary>Whether the key that asks for a drawing of the whole window was pressed since this was cleared.</summary>
-    public bool IsDrawingAsked { get; set; }
+    /// <summary>Asked for by the key that asks for a drawing of the whole window.</summary>
+    public DrawingRequest Drawing { get; } = new();
 
     /// <summary>Whether events wait in the queue, found without taking them.</summary>
     public bool IsWaiting => SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
@@ -70,7 +70,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
         switch (e.Type)
         {
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F12:
-                IsDrawingAsked = true;
+                Drawing.Ask();
                 break;
             case SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key):
                 input.KeyDown(key);

@@ -131,22 +131,39 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the whole window as it ought to look now, letterbox included, apart from what it shows, and writes it
-    /// as a PNG file. What the window shows can so be checked against it.
+    /// as a PNG file; false when it cannot be drawn at the window's size. What the window shows can so be checked
+    /// against it.
     /// </summary>
-    public void WriteDrawing(Runtime runtime, string path)
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be written.</exception>
+    public bool WriteDrawing(Runtime runtime, string path)
     {
         var pixels = Pixels;
-        using (var surface = renderer.CreateOffscreen(pixels))
+
+        // Past what the driver can hold, it is drawn on the processor.
+        var processor = new SKImageInfo(pixels.Width, pixels.Height);
+        using (var surface = renderer.CreateOffscreen(pixels) ?? SKSurface.Create(processor))
         {
+            if (surface is null)
+            {
+                return false;
+            }
+
             surface.Canvas.Clear(SKColors.Black);
             runtime.Draw(surface.Canvas, Letterbox.Viewport);
             using var image = surface.Snapshot();
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            if (png is null)
+            {
+                return false;
+            }
+
             using var file = File.Create(path + ".part");
             png.SaveTo(file);
         }
 
         File.Move(path + ".part", path, overwrite: true);
+        return true;
     }
 
     public void Dispose()

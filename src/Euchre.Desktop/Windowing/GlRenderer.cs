@@ -139,7 +139,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         return pictureCanvas;
     }
 
-    public SKSurface CreateOffscreen(SKSizeI pixels) =>
+    public SKSurface? CreateOffscreen(SKSizeI pixels) =>
         SKSurface.Create(skia, false, new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul));
 
     public void Present(SKRectI changed, IReadOnlyList<SKRectI> areas)

@@ -16,8 +16,11 @@ internal interface IRenderer : IDisposable
     /// </summary>
     SKCanvas BeginFrame(SKSizeI pixels, long changing, out bool isBlank);
 
-    /// <summary>A surface of the given size that draws as the window's canvas does, but is never shown.</summary>
-    SKSurface CreateOffscreen(SKSizeI pixels);
+    /// <summary>
+    /// A surface of the given size that draws as the window's canvas does, but is never shown; none when it cannot
+    /// be made at that size.
+    /// </summary>
+    SKSurface? CreateOffscreen(SKSizeI pixels);
 
     /// <summary>
     /// Shows the canvas, of which only the pixels in the changed areas, whose bounds are given, differ from what was

@@ -36,7 +36,7 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
         return canvas;
     }
 
-    public SKSurface CreateOffscreen(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+    public SKSurface? CreateOffscreen(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
 
     public void Present(SKRectI changed, IReadOnlyList<SKRectI> areas)
     {
