@@ -21,6 +21,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
 
     private readonly Input input = runtime.Input;
     private bool hasLostFocus;
+    private bool isGoneTold;
 
     /// <summary>Asked for by the key that asks for a drawing of the whole window.</summary>
     public DrawingRequest Drawing { get; } = new();
@@ -31,6 +32,15 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     public void Deliver()
     {
         SDL_Event e;
+        if (window.IsGone && !isGoneTold)
+        {
+            // A window that another program destroyed ends the game as the player's closing it does.
+            Log.Warning("[EventPump] Deliver: The window was destroyed by another program, so the game ends.");
+            isGoneTold = true;
+            e = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+            SDL_PushEvent(&e);
+        }
+
         while (SDL_PollEvent(&e))
         {
             DeliverPointer(e);

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly ScreenInfo screen;
     private readonly IRenderer renderer;
     private readonly List<SKRectI> areas = [];
+    private readonly X11WindowState? x11;
     private bool isExposed;
 
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -45,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = openGl ?? (IRenderer)new SoftwareRenderer(Handle);
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         X11Errors.Catch();
-        X11Coverage.Watch(Handle);
+        x11 = X11Watch.Watch(Handle);
     }
 
     public string RendererName => renderer.Name;
@@ -67,7 +68,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal double RefreshRate => Display.RefreshRateOf(SDL_GetDisplayForWindow(Handle));
 
-    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0 || X11Coverage.IsCovered;
+    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0 || x11 is { IsCovered: true } || IsGone;
+
+    /// <summary>Whether another program destroyed the window.</summary>
+    internal bool IsGone => x11 is { IsGone: true };
 
     internal Letterbox Letterbox => new(screen, Pixels, SDL_GetWindowPixelDensity(Handle));
 
@@ -168,6 +172,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (x11 is not null)
+        {
+            X11Watch.Forget(x11);
+        }
+
         renderer.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
