@@ -240,7 +240,7 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     private (SKImageInfo Format, nint Pixels) RasterPart(SKRectI part) =>
         (new(part.Width, part.Height, X11ImagePut.Colors, SKAlphaType.Premul),
-            rasterPixels + (part.Top * rasterRowBytes) + (part.Left * sizeof(uint)));
+            rasterPixels + ((nint)part.Top * rasterRowBytes) + (part.Left * sizeof(uint)));
 
     // Indexed, since going through a list's interface by foreach would allocate in every frame.
     private void ShowFromRaster(IReadOnlyList<SKRectI> areas)
