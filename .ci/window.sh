@@ -250,6 +250,114 @@ check_resizes() {
     click_changes_file data/Settings.es3 $sound
 }
 
+# letterbox W H: where a window of that size shows the screen, as x, y, width and height in the window.
+letterbox() {
+    awk -v w="$1" -v h="$2" -v sw=$screen_width -v sh=$screen_height 'BEGIN {
+        s = w / sw < h / sh ? w / sw : h / sh
+        pw = int(sw * s + 0.5); ph = int(sh * s + 0.5)
+        printf "%d %d %d %d\n", int((w - pw) / 2), int((h - ph) / 2), pw, ph
+    }'
+}
+
+is_at() {
+    [[ $(xdotool getwindowgeometry "$window" | sed -n 's/ *Position: \([-0-9]*,[-0-9]*\).*/\1/p') == "$1,$2" ]]
+}
+
+# photograph_screen NAME X Y [LOWEST]: moves the window so that the display's middle shows that point of the screen,
+# and photographs as much of the screen as the display shows then, down to the screen's LOWEST row. It serves windows
+# larger than the display, of which the window's own photograph would show only what lies on the display.
+photograph_screen() {
+    local size x y w h display_width display_height left top right bottom
+    size=$(window_size)
+    read -r x y w h < <(letterbox "${size%x*}" "${size#*x}")
+    read -r display_width display_height < <(xdotool getdisplaygeometry)
+    left=$((display_width / 2 - x - $2 * w / screen_width))
+    top=$((display_height / 2 - y - $3 * h / screen_height))
+    xdotool windowmove "$window" "$left" "$top"
+    wait_until "the window at $left $top" is_at "$left" "$top"
+    sleep 1
+    ((right = left + x + w, bottom = top + y + ${4:-$screen_height} * h / screen_height, left += x, top += y)) || true
+    ((left = left < 0 ? 0 : left, top = top < 0 ? 0 : top)) || true
+    ((right = right > display_width ? display_width : right)) || true
+    ((bottom = bottom > display_height ? display_height : bottom)) || true
+    timeout 30 import -silent -window root -crop "$((right - left))x$((bottom - top))+$left+$top" +repage \
+        "$pictures/$1.png"
+}
+
+# png_size FILE: the width and height that a PNG file's header gives, as WxH. ImageMagick refuses to read pictures
+# as large as the largest windows.
+png_size() {
+    od -An -tu1 -j16 -N8 "$1" 2>/dev/null |
+        awk '{ printf "%dx%d", (($1 * 256 + $2) * 256 + $3) * 256 + $4, (($5 * 256 + $6) * 256 + $7) * 256 + $8 }'
+}
+
+drawings_failed() {
+    grep -c 'drawing of the window could not' data/euchre.log || true
+}
+
+# drawn_or_told FAILURES: the drawing asked for is there, at the window's size, or one more failure is logged.
+drawn_or_told() {
+    [[ $(png_size data/window.png) == "$(window_size)" ]] || (($(drawings_failed) > $1))
+}
+
+# check_huge_sizes: from Settings with --debug, makes the window larger than OpenGL can draw, wider and taller, and
+# sees that it shows the whole picture, as a window that it fills shows it, takes a click on a button that it shows,
+# and writes a drawing of itself when asked, or logs once why it cannot.
+check_huge_sizes() {
+    local size huge fits failed sound='472 386'
+
+    # The banner at the screen's foot changes by itself.
+    local above_banner=870
+    for size in '17000 400' '4000 16500'; do
+        huge=${size/ /x}
+        fits=$(letterbox $size | awk '{ print $3 " " $4 }')
+        xdotool windowsize "$window" $size
+        wait_until "a window of $huge" has_size "$huge"
+        sleep 1
+        kill -0 "$game" 2>/dev/null || fail "The game ended when the window became $huge."
+        photograph_screen "huge-$huge" $sound $above_banner
+
+        # Twice, so that the picture is as it was.
+        click_changes_file data/Settings.es3 $sound
+        click_changes_file data/Settings.es3 $sound
+
+        failed=$(drawings_failed)
+        rm -f data/window.png
+        xdotool windowfocus --sync "$window" key F12
+        wait_until "a drawing at $huge" drawn_or_told "$failed"
+        sleep 1
+        (($(drawings_failed) <= failed + 1)) || fail "A failed drawing at $huge was logged more than once."
+
+        # The same screen in a window that it fills.
+        xdotool windowsize "$window" $fits
+        wait_until "a window of ${fits/ /x}" has_size "${fits/ /x}"
+        sleep 1
+        photograph_screen "huge-$huge-fitting" $sound $above_banner
+        (($(differing "$pictures/huge-$huge.png" "$pictures/huge-$huge-fitting.png") <= 4)) ||
+            fail "A window of $huge does not show the picture that one of ${fits/ /x} shows."
+    done
+    resize_to start 540 960
+}
+
+# check_destroyed_window NAME: another program destroys the window, as some window managers and tools do. The game
+# must end within a second, as on close, with its saves as they were, and the next launch must open.
+check_destroyed_window() {
+    local saved start
+    saved=$(md5sum data/*.es3)
+    start=${EPOCHREALTIME/./}
+    xdotool windowclose "$window"
+    while [[ -e /proc/$game && $(cut -d ' ' -f 3 "/proc/$game/stat" 2>/dev/null) != Z ]]; do
+        ((${EPOCHREALTIME/./} - start < 1000000)) || fail 'The game lived on for a second after its window was destroyed.'
+        sleep 0.02
+    done
+    wait "$game" || fail 'The game failed when its window was destroyed.'
+    game=
+    [[ ! -s console ]] || fail 'The game wrote to the console when its window was destroyed.'
+    [[ $(md5sum data/*.es3) == "$saved" ]] || fail 'The saves changed when the window was destroyed.'
+    grep -q 'destroyed by another program' data/euchre.log || fail 'The game did not say why it ended.'
+    start_game "$1"
+}
+
 # click_changes_file FILE X Y: a click there changes what the game saved in that file.
 click_changes_file() {
     local before

@@ -27,6 +27,7 @@ internal sealed unsafe class X11ImagePut : IDisposable
     private readonly int depth;
     private readonly nint gc;
     private nint image;
+    private SKPointI place;
 
     private X11ImagePut(nint display, nuint drawable, nint visual, int depth)
     {
@@ -60,22 +61,27 @@ internal sealed unsafe class X11ImagePut : IDisposable
         return isBgrx ? new X11ImagePut(display, drawable, (nint)visual, depth) : null;
     }
 
-    /// <summary>Takes the picture that parts are put from, whose pixels must outlive their use here.</summary>
-    public void Take(nint pixels, SKSizeI size, int rowBytes)
+    /// <summary>
+    /// Takes the picture that parts are put from, whose pixels must outlive their use here, and which lies at the
+    /// given place in the window; false when Xlib cannot take it.
+    /// </summary>
+    public bool Take(nint pixels, SKSizeI size, int rowBytes, SKPointI place)
     {
         Release();
         image = XCreateImage(
             display, visual, (uint)depth, ZPixmap, 0, pixels, (uint)size.Width, (uint)size.Height, BitsPerPixel,
             rowBytes);
+        this.place = place;
+        return image != 0;
     }
 
-    /// <summary>Puts a part of the picture in the same place in the window. It shows once <see cref="Flush"/> is called.</summary>
+    /// <summary>Puts a part of the picture in its place in the window. It shows once <see cref="Flush"/> is called.</summary>
     public void Put(SKRectI part)
     {
         if (image != 0)
         {
-            XPutImage(display, drawable, gc, image, part.Left, part.Top, part.Left, part.Top, (uint)part.Width,
-                (uint)part.Height);
+            XPutImage(display, drawable, gc, image, part.Left, part.Top, part.Left + place.X, part.Top + place.Y,
+                (uint)part.Width, (uint)part.Height);
         }
     }
 
