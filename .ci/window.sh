@@ -263,25 +263,33 @@ is_at() {
     [[ $(xdotool getwindowgeometry "$window" | sed -n 's/ *Position: \([-0-9]*,[-0-9]*\).*/\1/p') == "$1,$2" ]]
 }
 
-# photograph_screen NAME X Y [LOWEST]: moves the window so that the display's middle shows that point of the screen,
-# and photographs as much of the screen as the display shows then, down to the screen's LOWEST row. It serves windows
-# larger than the display, of which the window's own photograph would show only what lies on the display.
-photograph_screen() {
-    local size x y w h display_width display_height left top right bottom
-    size=$(window_size)
-    read -r x y w h < <(letterbox "${size%x*}" "${size#*x}")
+# screen_view W H X Y LOWEST: for a window of that size, where it is to lie for the display's middle to show that
+# point of the screen, and what part of the window, as x, y, width and height, the display then shows of the screen,
+# down to the screen's LOWEST row.
+screen_view() {
+    local x y w h display_width display_height left top right bottom
+    read -r x y w h < <(letterbox "$1" "$2")
     read -r display_width display_height < <(xdotool getdisplaygeometry)
-    left=$((display_width / 2 - x - $2 * w / screen_width))
-    top=$((display_height / 2 - y - $3 * h / screen_height))
+    left=$((display_width / 2 - x - $3 * w / screen_width))
+    top=$((display_height / 2 - y - $4 * h / screen_height))
+    ((right = x + w, bottom = y + $5 * h / screen_height)) || true
+    ((x = left + x < 0 ? -left : x, y = top + y < 0 ? -top : y)) || true
+    ((right = left + right > display_width ? display_width - left : right)) || true
+    ((bottom = top + bottom > display_height ? display_height - top : bottom)) || true
+    echo "$left $top $x $y $((right - x)) $((bottom - y))"
+}
+
+# photograph_screen NAME X Y LOWEST: moves the window as screen_view says, and photographs what the display shows of
+# the screen. It serves windows larger than the display, of which the window's own photograph would show only what
+# lies on the display.
+photograph_screen() {
+    local size left top x y w h
+    size=$(window_size)
+    read -r left top x y w h < <(screen_view "${size%x*}" "${size#*x}" "$2" "$3" "$4")
     xdotool windowmove "$window" "$left" "$top"
     wait_until "the window at $left $top" is_at "$left" "$top"
-    sleep 1
-    ((right = left + x + w, bottom = top + y + ${4:-$screen_height} * h / screen_height, left += x, top += y)) || true
-    ((left = left < 0 ? 0 : left, top = top < 0 ? 0 : top)) || true
-    ((right = right > display_width ? display_width : right)) || true
-    ((bottom = bottom > display_height ? display_height : bottom)) || true
-    timeout 30 import -silent -window root -crop "$((right - left))x$((bottom - top))+$left+$top" +repage \
-        "$pictures/$1.png"
+    sleep 0.5
+    timeout 30 import -silent -window root -crop "${w}x$h+$((left + x))+$((top + y))" +repage "$pictures/$1.png"
 }
 
 # png_size FILE: the width and height that a PNG file's header gives, as WxH. ImageMagick refuses to read pictures
@@ -300,41 +308,52 @@ drawn_or_told() {
     [[ $(png_size data/window.png) == "$(window_size)" ]] || (($(drawings_failed) > $1))
 }
 
+# ask_drawing: F12 with --debug, which writes a drawing of the window at its size, or logs once why it cannot.
+ask_drawing() {
+    local failed
+    failed=$(drawings_failed)
+    rm -f data/window.png
+    xdotool windowfocus --sync "$window" key F12
+    wait_until "a drawing at $(window_size)" drawn_or_told "$failed"
+    sleep 1
+    (($(drawings_failed) <= failed + 1)) || fail "A failed drawing at $(window_size) was logged more than once."
+}
+
+# shows_screen_part NAME DRAWING X Y LOWEST: photograph_screen, which must show what the drawing does.
+shows_screen_part() {
+    photograph_screen "$1" "${@:3}" && (($(differing "$pictures/$1.png" "$pictures/$2.png") <= 4))
+}
+
+resize_without_moving() {
+    xdotool windowsize "$window" "${1%x*}" "${1#*x}"
+    wait_until "a window of $1" has_size "$1"
+    kill -0 "$game" 2>/dev/null || fail "The game ended when the window became $1."
+}
+
 # check_huge_sizes: from Settings with --debug, makes the window larger than OpenGL can draw, wider and taller, and
-# sees that it shows the whole picture, as a window that it fills shows it, takes a click on a button that it shows,
-# and writes a drawing of itself when asked, or logs once why it cannot.
+# sees that it shows the whole picture, as the game draws it for a window that the screen fills, takes a click on a
+# button that it shows, and draws itself when asked, or logs once why it cannot.
 check_huge_sizes() {
-    local size huge fits failed sound='472 386'
+    local size huge fits left top x y w h sound='472 386'
 
     # The banner at the screen's foot changes by itself.
     local above_banner=870
     for size in '17000 400' '4000 16500'; do
         huge=${size/ /x}
-        fits=$(letterbox $size | awk '{ print $3 " " $4 }')
-        xdotool windowsize "$window" $size
-        wait_until "a window of $huge" has_size "$huge"
-        sleep 1
-        kill -0 "$game" 2>/dev/null || fail "The game ended when the window became $huge."
-        photograph_screen "huge-$huge" $sound $above_banner
+        fits=$(letterbox $size | awk '{ print $3 "x" $4 }')
+        resize_without_moving "$fits"
+        ask_drawing
+        [[ -s data/window.png ]] || fail "The game drew no picture of the window at $fits."
+        read -r left top x y w h < <(screen_view ${fits/x/ } $sound $above_banner)
+        convert data/window.png -crop "${w}x$h+$x+$y" +repage "$pictures/huge-$huge-drawn.png"
+
+        resize_without_moving "$huge"
+        wait_until "the whole picture at $huge" shows_screen_part "huge-$huge" "huge-$huge-drawn" $sound $above_banner
 
         # Twice, so that the picture is as it was.
         click_changes_file data/Settings.es3 $sound
         click_changes_file data/Settings.es3 $sound
-
-        failed=$(drawings_failed)
-        rm -f data/window.png
-        xdotool windowfocus --sync "$window" key F12
-        wait_until "a drawing at $huge" drawn_or_told "$failed"
-        sleep 1
-        (($(drawings_failed) <= failed + 1)) || fail "A failed drawing at $huge was logged more than once."
-
-        # The same screen in a window that it fills.
-        xdotool windowsize "$window" $fits
-        wait_until "a window of ${fits/ /x}" has_size "${fits/ /x}"
-        sleep 1
-        photograph_screen "huge-$huge-fitting" $sound $above_banner
-        (($(differing "$pictures/huge-$huge.png" "$pictures/huge-$huge-fitting.png") <= 4)) ||
-            fail "A window of $huge does not show the picture that one of ${fits/ /x} shows."
+        ask_drawing
     done
     resize_to start 540 960
 }
