@@ -250,6 +250,133 @@ check_resizes() {
     click_changes_file data/Settings.es3 $sound
 }
 
+# letterbox W H: where a window of that size shows the screen, as x, y, width and height in the window.
+letterbox() {
+    awk -v w="$1" -v h="$2" -v sw=$screen_width -v sh=$screen_height 'BEGIN {
+        s = w / sw < h / sh ? w / sw : h / sh
+        pw = int(sw * s + 0.5); ph = int(sh * s + 0.5)
+        printf "%d %d %d %d\n", int((w - pw) / 2), int((h - ph) / 2), pw, ph
+    }'
+}
+
+is_at() {
+    [[ $(xdotool getwindowgeometry "$window" | sed -n 's/ *Position: \([-0-9]*,[-0-9]*\).*/\1/p') == "$1,$2" ]]
+}
+
+# screen_view W H X Y LOWEST: for a window of that size, where it is to lie for the display's middle to show that
+# point of the screen, and what part of the window, as x, y, width and height, the display then shows of the screen,
+# down to the screen's LOWEST row.
+screen_view() {
+    local x y w h display_width display_height left top right bottom
+    read -r x y w h < <(letterbox "$1" "$2")
+    read -r display_width display_height < <(xdotool getdisplaygeometry)
+    left=$((display_width / 2 - x - $3 * w / screen_width))
+    top=$((display_height / 2 - y - $4 * h / screen_height))
+    ((right = x + w, bottom = y + $5 * h / screen_height)) || true
+    ((x = left + x < 0 ? -left : x, y = top + y < 0 ? -top : y)) || true
+    ((right = left + right > display_width ? display_width - left : right)) || true
+    ((bottom = top + bottom > display_height ? display_height - top : bottom)) || true
+    echo "$left $top $x $y $((right - x)) $((bottom - y))"
+}
+
+# photograph_screen NAME X Y LOWEST: moves the window as screen_view says, and photographs what the display shows of
+# the screen. It serves windows larger than the display, of which the window's own photograph would show only what
+# lies on the display.
+photograph_screen() {
+    local size left top x y w h
+    size=$(window_size)
+    read -r left top x y w h < <(screen_view "${size%x*}" "${size#*x}" "$2" "$3" "$4")
+    xdotool windowmove "$window" "$left" "$top"
+    wait_until "the window at $left $top" is_at "$left" "$top"
+    sleep 0.5
+    timeout 30 import -silent -window root -crop "${w}x$h+$((left + x))+$((top + y))" +repage "$pictures/$1.png"
+}
+
+# png_size FILE: the width and height that a PNG file's header gives, as WxH. ImageMagick refuses to read pictures
+# as large as the largest windows.
+png_size() {
+    od -An -tu1 -j16 -N8 "$1" 2>/dev/null |
+        awk '{ printf "%dx%d", (($1 * 256 + $2) * 256 + $3) * 256 + $4, (($5 * 256 + $6) * 256 + $7) * 256 + $8 }'
+}
+
+drawings_failed() {
+    grep -c 'drawing of the window could not' data/euchre.log || true
+}
+
+# drawn_or_told FAILURES: the drawing asked for is there, at the window's size, or one more failure is logged.
+drawn_or_told() {
+    [[ $(png_size data/window.png) == "$(window_size)" ]] || (($(drawings_failed) > $1))
+}
+
+# ask_drawing: F12 with --debug, which writes a drawing of the window at its size, or logs once why it cannot.
+ask_drawing() {
+    local failed
+    failed=$(drawings_failed)
+    rm -f data/window.png
+    xdotool windowfocus --sync "$window" key F12
+    wait_until "a drawing at $(window_size)" drawn_or_told "$failed"
+    sleep 1
+    (($(drawings_failed) <= failed + 1)) || fail "A failed drawing at $(window_size) was logged more than once."
+}
+
+# shows_screen_part NAME DRAWING X Y LOWEST: photograph_screen, which must show what the drawing does.
+shows_screen_part() {
+    photograph_screen "$1" "${@:3}" && (($(differing "$pictures/$1.png" "$pictures/$2.png") <= 4))
+}
+
+resize_without_moving() {
+    xdotool windowsize "$window" "${1%x*}" "${1#*x}"
+    wait_until "a window of $1" has_size "$1"
+    kill -0 "$game" 2>/dev/null || fail "The game ended when the window became $1."
+}
+
+# check_huge_sizes: from Settings with --debug, makes the window larger than OpenGL can draw, wider and taller, and
+# sees that it shows the whole picture, as the game draws it for a window that the screen fills, takes a click on a
+# button that it shows, and draws itself when asked, or logs once why it cannot.
+check_huge_sizes() {
+    local size huge fits left top x y w h sound='472 386'
+
+    # The banner at the screen's foot changes by itself.
+    local above_banner=870
+    for size in '17000 400' '4000 16500'; do
+        huge=${size/ /x}
+        fits=$(letterbox $size | awk '{ print $3 "x" $4 }')
+        resize_without_moving "$fits"
+        ask_drawing
+        [[ -s data/window.png ]] || fail "The game drew no picture of the window at $fits."
+        read -r left top x y w h < <(screen_view ${fits/x/ } $sound $above_banner)
+        convert data/window.png -crop "${w}x$h+$x+$y" +repage "$pictures/huge-$huge-drawn.png"
+
+        resize_without_moving "$huge"
+        wait_until "the whole picture at $huge" shows_screen_part "huge-$huge" "huge-$huge-drawn" $sound $above_banner
+
+        # Twice, so that the picture is as it was.
+        click_changes_file data/Settings.es3 $sound
+        click_changes_file data/Settings.es3 $sound
+        ask_drawing
+    done
+    resize_to start 540 960
+}
+
+# check_destroyed_window NAME: another program destroys the window, as some window managers and tools do. The game
+# must end within a second, as on close, with its saves as they were, and the next launch must open.
+check_destroyed_window() {
+    local saved start
+    saved=$(md5sum data/*.es3)
+    start=${EPOCHREALTIME/./}
+    xdotool windowclose "$window"
+    while [[ -e /proc/$game && $(cut -d ' ' -f 3 "/proc/$game/stat" 2>/dev/null) != Z ]]; do
+        ((${EPOCHREALTIME/./} - start < 1000000)) || fail 'The game lived on for a second after its window was destroyed.'
+        sleep 0.02
+    done
+    wait "$game" || fail 'The game failed when its window was destroyed.'
+    game=
+    [[ ! -s console ]] || fail 'The game wrote to the console when its window was destroyed.'
+    [[ $(md5sum data/*.es3) == "$saved" ]] || fail 'The saves changed when the window was destroyed.'
+    grep -q 'destroyed by another program' data/euchre.log || fail 'The game did not say why it ended.'
+    start_game "$1"
+}
+
 # click_changes_file FILE X Y: a click there changes what the game saved in that file.
 click_changes_file() {
     local before

@@ -66,6 +66,9 @@ public sealed class DesktopHost : IHost, IDisposable
         Log.Info($"[DesktopHost] Run: Drawing through {window.RendererName}; sound through {audio.Name}.");
         window.Show(Resources.LoadSprite("Images/AppIcon"));
         var (events, pacer) = (new EventPump(window, runtime), new FramePacer());
+
+        // For checking the window from outside: what it ought to show, drawn apart from what it shows.
+        Func<bool> writeDrawing = () => window.WriteDrawing(runtime, Path.Combine(DataFolder, DrawingFile));
         void RunFrame(float seconds)
         {
             if (events.IsWaiting)
@@ -84,13 +87,10 @@ public sealed class DesktopHost : IHost, IDisposable
             }
 
             X11Errors.Log(Log.Warning);
-            if (events.IsDrawingAsked && isDebug)
+            if (isDebug)
             {
-                // For checking the window from outside: what it ought to show, drawn apart from what it shows.
-                window.WriteDrawing(runtime, Path.Combine(DataFolder, DrawingFile));
+                events.Drawing.Serve(writeDrawing, Log.Warning);
             }
-
-            events.IsDrawingAsked = false;
         }
 
         // A frame in which nothing changes is neither drawn nor shown, and none runs until one has work.
@@ -98,7 +98,7 @@ public sealed class DesktopHost : IHost, IDisposable
         for (var frame = RunFrame; !isQuitting;)
         {
             var next = window.IsOutOfSight ? runtime.NextUpdateAt : Math.Min(runtime.NextUpdateAt, runtime.NextDrawAt);
-            runtime.Guard(pacer.WaitForFrame(FrameRate, next - RealTime), frame);
+            runtime.Guard(pacer.WaitForFrame(FrameRate, next - RealTime, window.IsOutOfSight), frame);
         }
 
         runtime.WorkPosted -= GameWindow.Wake;

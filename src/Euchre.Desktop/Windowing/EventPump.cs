@@ -21,9 +21,10 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
 
     private readonly Input input = runtime.Input;
     private bool hasLostFocus;
+    private bool isGoneTold;
 
-    /// <summary>Whether the key that asks for a drawing of the whole window was pressed since this was cleared.</summary>
-    public bool IsDrawingAsked { get; set; }
+    /// <summary>Asked for by the key that asks for a drawing of the whole window.</summary>
+    public DrawingRequest Drawing { get; } = new();
 
     /// <summary>Whether events wait in the queue, found without taking them.</summary>
     public bool IsWaiting => SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
@@ -31,6 +32,15 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     public void Deliver()
     {
         SDL_Event e;
+        if (window.IsGone && !isGoneTold)
+        {
+            // A window that another program destroyed ends the game as the player's closing it does.
+            Log.Warning("[EventPump] Deliver: The window was destroyed by another program, so the game ends.");
+            isGoneTold = true;
+            e = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+            SDL_PushEvent(&e);
+        }
+
         while (SDL_PollEvent(&e))
         {
             DeliverPointer(e);
@@ -70,7 +80,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
         switch (e.Type)
         {
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F12:
-                IsDrawingAsked = true;
+                Drawing.Ask();
                 break;
             case SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key):
                 input.KeyDown(key);

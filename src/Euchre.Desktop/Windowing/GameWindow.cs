@@ -17,9 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly ScreenInfo screen;
-    private readonly IRenderer renderer;
     private readonly List<SKRectI> areas = [];
+    private readonly X11WindowState? x11;
+    private IRenderer renderer;
     private bool isExposed;
+    private bool isUndrawnTold;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(ScreenInfo screen)
@@ -45,7 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = openGl ?? (IRenderer)new SoftwareRenderer(Handle);
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         X11Errors.Catch();
-        X11Coverage.Watch(Handle);
+        x11 = X11Watch.Watch(Handle);
     }
 
     public string RendererName => renderer.Name;
@@ -67,9 +69,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal double RefreshRate => Display.RefreshRateOf(SDL_GetDisplayForWindow(Handle));
 
-    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0 || X11Coverage.IsCovered;
+    internal bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0 || x11 is { IsCovered: true } || IsGone;
 
-    internal Letterbox Letterbox => new(screen, Pixels, SDL_GetWindowPixelDensity(Handle));
+    /// <summary>Whether another program destroyed the window.</summary>
+    internal bool IsGone => x11 is { IsGone: true };
+
+    internal Letterbox Letterbox => LetterboxAt(Pixels);
 
     public void Show(Sprite? icon = null)
     {
@@ -85,11 +90,16 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw(Action<SKCanvas, SKRect> draw)
     {
         var pixels = Pixels;
-        var canvas = renderer.BeginFrame(pixels, (long)pixels.Width * pixels.Height, out _);
+        var area = renderer.DrawableArea(pixels);
+        if (BeginFrame(pixels, (long)area.Width * area.Height, out _) is not { } canvas)
+        {
+            return;
+        }
+
         canvas.Clear(SKColors.Black);
-        draw(canvas, Letterbox.Viewport);
+        draw(canvas, OnCanvas(LetterboxAt(pixels).Viewport, area));
         areas.Clear();
-        areas.Add(SKRectI.Create(pixels));
+        areas.Add(SKRectI.Create(area.Size));
         renderer.Present(areas[0], areas);
         isExposed = false;
     }
@@ -101,9 +111,15 @@ public sealed unsafe class GameWindow : IDisposable
     public bool ShowChanges(Runtime runtime)
     {
         var pixels = Pixels;
-        var viewport = Letterbox.Viewport;
-        var changing = isExposed ? (long)pixels.Width * pixels.Height : runtime.PixelsToDraw(viewport);
-        var canvas = renderer.BeginFrame(pixels, changing, out var isBlank);
+        var area = renderer.DrawableArea(pixels);
+        var viewport = OnCanvas(LetterboxAt(pixels).Viewport, area);
+        var changing = isExposed ? (long)area.Width * area.Height : runtime.PixelsToDraw(viewport);
+        if (BeginFrame(pixels, changing, out var isBlank) is not { } canvas)
+        {
+            // Nothing is counted as shown, and the window is drawn whole once it can be.
+            isExposed = true;
+            return false;
+        }
 
         // What a window shows again after it was out of sight is drawn anew: the driver may have let its buffers go.
         var isWhole = isBlank || isExposed;
@@ -115,7 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
         var changed = runtime.DrawChanges(canvas, viewport, isWhole, areas);
         if (isWhole)
         {
-            (changed, isExposed) = (SKRectI.Create(pixels), false);
+            (changed, isExposed) = (SKRectI.Create(area.Size), false);
             areas.Clear();
             areas.Add(changed);
         }
@@ -131,26 +147,48 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the whole window as it ought to look now, letterbox included, apart from what it shows, and writes it
-    /// as a PNG file. What the window shows can so be checked against it.
+    /// as a PNG file; false when it cannot be drawn at the window's size. What the window shows can so be checked
+    /// against it.
     /// </summary>
-    public void WriteDrawing(Runtime runtime, string path)
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be written.</exception>
+    public bool WriteDrawing(Runtime runtime, string path)
     {
         var pixels = Pixels;
-        using (var surface = renderer.CreateOffscreen(pixels))
+
+        // Past what the driver can hold, it is drawn on the processor.
+        var processor = new SKImageInfo(pixels.Width, pixels.Height);
+        using (var surface = renderer.CreateOffscreen(pixels) ?? SKSurface.Create(processor))
         {
+            if (surface is null)
+            {
+                return false;
+            }
+
             surface.Canvas.Clear(SKColors.Black);
             runtime.Draw(surface.Canvas, Letterbox.Viewport);
             using var image = surface.Snapshot();
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            if (png is null)
+            {
+                return false;
+            }
+
             using var file = File.Create(path + ".part");
             png.SaveTo(file);
         }
 
         File.Move(path + ".part", path, overwrite: true);
+        return true;
     }
 
     public void Dispose()
     {
+        if (x11 is not null)
+        {
+            X11Watch.Forget(x11);
+        }
+
         renderer.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -178,6 +216,34 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
         SDL_CreateWindow("Euchre", size.Width, size.Height, Flags | flags);
+
+    private static SKRect OnCanvas(SKRect viewport, SKRectI area) =>
+        SKRect.Create(viewport.Left - area.Left, viewport.Top - area.Top, viewport.Width, viewport.Height);
+
+    private Letterbox LetterboxAt(SKSizeI pixels) =>
+        new(screen, pixels, SDL_GetWindowPixelDensity(Handle), renderer.DrawableArea(pixels));
+
+    // Where OpenGL cannot draw into the window at all, the window goes on in software.
+    private SKCanvas? BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
+    {
+        var canvas = renderer.BeginFrame(pixels, changing, out isBlank);
+        if (canvas is null && renderer is GlRenderer)
+        {
+            Log.Warning($"[GameWindow] BeginFrame: OpenGL cannot draw a window of {pixels}; it is drawn in software.");
+            var isUncapped = renderer.IsUncapped;
+            renderer.Dispose();
+            renderer = new SoftwareRenderer(Handle) { IsUncapped = isUncapped };
+            canvas = renderer.BeginFrame(pixels, changing, out isBlank);
+        }
+
+        if (canvas is null && !isUndrawnTold)
+        {
+            Log.Warning($"[GameWindow] BeginFrame: A window of {pixels} cannot be drawn now; it is tried again.");
+        }
+
+        isUndrawnTold = canvas is null;
+        return canvas;
+    }
 
     private void SetIcon(Sprite icon)
     {

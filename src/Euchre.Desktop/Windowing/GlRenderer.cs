@@ -25,16 +25,23 @@ internal sealed unsafe class GlRenderer : IRenderer
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly GlCalls gl = new();
+    private readonly SKSizeI largest;
     private readonly SubBufferCopy? subBuffer;
     private readonly X11ImagePut? imagePut;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
 
-    // The buffers that are swapped hold nothing defined afterwards, so the picture is kept apart.
+    // The buffers that are swapped hold nothing defined afterwards, so the picture is kept apart, unless the driver
+    // cannot hold it; then every frame is drawn whole.
     private SKSurface? picture;
     private SKCanvas windowCanvas = null!;
     private SKCanvas pictureCanvas = null!;
+    private bool isDrawnWhole;
+
+    // The window's size, and the part of it that the canvas covers, which is smaller past what the driver can hold.
     private SKSizeI size;
+    private SKRectI area;
 
     // Where the changed parts are copied: whether this frame must be swapped instead, and whether the back buffer
     // holds nothing defined, as after a swap, so that the frame must be drawn whole.
@@ -50,12 +57,14 @@ internal sealed unsafe class GlRenderer : IRenderer
     private int rasterRowBytes;
     private int smallFrames;
     private bool isRasterFrame;
+    private bool isRasterRefused;
 
     private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
         this.window = window;
         this.context = context;
         this.skia = skia;
+        largest = gl.Largest(skia);
         subBuffer = SubBufferCopy.TryCreate(window);
         imagePut = subBuffer is not null && IsSoftwareDriver() ? X11ImagePut.TryCreate(window) : null;
         IsUncapped = false;
@@ -94,10 +103,18 @@ internal sealed unsafe class GlRenderer : IRenderer
         return null;
     }
 
-    public SKCanvas BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
+    public SKRectI DrawableArea(SKSizeI pixels)
     {
-        var isResized = picture is null || pixels != size;
-        if (isResized && subBuffer is not null && picture is not null)
+        var (width, height) = (Math.Min(pixels.Width, largest.Width), Math.Min(pixels.Height, largest.Height));
+
+        // OpenGL counts rows from the window's bottom, where a smaller canvas then lies.
+        return SKRectI.Create(0, pixels.Height - height, width, height);
+    }
+
+    public SKCanvas? BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
+    {
+        var isResized = surface is null || pixels != size;
+        if (isResized && subBuffer is not null && surface is not null)
         {
             // A window that is never swapped keeps the back buffer that it had at its first frame, whatever its size
             // has become, and a part copied from it at the new size is out of place or out of bounds. A swap shows
@@ -107,39 +124,33 @@ internal sealed unsafe class GlRenderer : IRenderer
             isSwapDue = true;
         }
 
-        isBlank = isResized || isBufferUndefined;
-        if (isResized)
+        isBlank = isResized || isBufferUndefined || isDrawnWhole;
+        if (isResized && !Resize(pixels))
         {
-            if (picture != surface)
-            {
-                picture?.Dispose();
-            }
-
-            surface?.Dispose();
-            raster?.Dispose();
-            (raster, bufferBehind) = (null, SKRectI.Empty);
-            var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
-            var format = new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul);
-            picture = subBuffer is null ? SKSurface.Create(skia, true, format, 0, GRSurfaceOrigin.BottomLeft) : surface;
-            (windowCanvas, pictureCanvas, size) = (surface.Canvas, picture.Canvas, pixels);
+            return null;
         }
 
-        var isSmall = changing * WindowsPerSmallChange <= (long)pixels.Width * pixels.Height
+        // Past the canvas, the window is letterbox, which nothing else draws.
+        if (isBlank && area.Size != size)
+        {
+            gl.ClearWindow(skia);
+        }
+
+        var isSmall = changing * WindowsPerSmallChange <= (long)area.Width * area.Height
             && changing <= MostPixelsOnProcessor;
         smallFrames = isSmall ? Math.Min(smallFrames + 1, SmallFramesBeforeProcessor + 1) : 0;
-        isRasterFrame = imagePut is not null && !isBlank && !isSwapDue && smallFrames > SmallFramesBeforeProcessor;
+        isRasterFrame = imagePut is not null && !isBlank && !isSwapDue && smallFrames > SmallFramesBeforeProcessor
+            && BringRasterUpToDate() is not null;
         if (isRasterFrame)
         {
-            return BringRasterUpToDate().Canvas;
+            return raster!.Canvas;
         }
 
         BringBufferUpToDate();
         return pictureCanvas;
     }
 
-    public SKSurface CreateOffscreen(SKSizeI pixels) =>
+    public SKSurface? CreateOffscreen(SKSizeI pixels) =>
         SKSurface.Create(skia, false, new SKImageInfo(pixels.Width, pixels.Height, Colors, SKAlphaType.Premul));
 
     public void Present(SKRectI changed, IReadOnlyList<SKRectI> areas)
@@ -163,7 +174,16 @@ internal sealed unsafe class GlRenderer : IRenderer
         }
         else
         {
-            windowCanvas.DrawSurface(picture, 0, 0, copy);
+            if (!isDrawnWhole && area.Size != size)
+            {
+                gl.ClearWindow(skia);
+            }
+
+            if (!isDrawnWhole)
+            {
+                windowCanvas.DrawSurface(picture, 0, 0, copy);
+            }
+
             skia.Flush(submit: true, synchronous: IsUncapped);
             SDL_GL_SwapWindow(window);
         }
@@ -192,6 +212,34 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
+    // False when the driver cannot draw into the window at all.
+    private bool Resize(SKSizeI pixels)
+    {
+        if (picture != surface)
+        {
+            picture?.Dispose();
+        }
+
+        surface?.Dispose();
+        raster?.Dispose();
+        (picture, raster, bufferBehind, isRasterRefused) = (null, null, SKRectI.Empty, false);
+        (size, area) = (pixels, DrawableArea(pixels));
+        var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(area.Width, area.Height, 0, StencilBits, framebuffer);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
+        if (surface is null)
+        {
+            return false;
+        }
+
+        var format = new SKImageInfo(area.Width, area.Height, Colors, SKAlphaType.Premul);
+        picture = subBuffer is null ? SKSurface.Create(skia, true, format, 0, GRSurfaceOrigin.BottomLeft) : surface;
+        picture ??= surface;
+        isDrawnWhole = subBuffer is null && picture == surface;
+        (windowCanvas, pictureCanvas) = (surface.Canvas, picture.Canvas);
+        return true;
+    }
+
     private static bool IsSoftwareDriver()
     {
         var describe = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
@@ -201,16 +249,29 @@ internal sealed unsafe class GlRenderer : IRenderer
     }
 
     // The copy on the processor is brought up to date from the back buffer, which is far quicker than drawing it.
-    private SKSurface BringRasterUpToDate()
+    // None when it cannot be made at this size, and then small changes too are drawn through OpenGL.
+    private SKSurface? BringRasterUpToDate()
     {
-        var whole = SKRectI.Create(size);
+        var whole = SKRectI.Create(area.Size);
+        if (raster is null && !isRasterRefused)
+        {
+            var format = new SKImageInfo(area.Width, area.Height, X11ImagePut.Colors, SKAlphaType.Premul);
+            raster = SKSurface.Create(format);
+            using var all = raster?.PeekPixels();
+            (rasterPixels, rasterRowBytes) = all is null ? (0, 0) : (all.GetPixels(), all.RowBytes);
+            if (all is null || !imagePut!.Take(rasterPixels, area.Size, rasterRowBytes, area.Location))
+            {
+                raster?.Dispose();
+                (raster, isRasterRefused) = (null, true);
+                return null;
+            }
+
+            rasterBehind = whole;
+        }
+
         if (raster is null)
         {
-            raster = SKSurface.Create(new SKImageInfo(size.Width, size.Height, X11ImagePut.Colors, SKAlphaType.Premul));
-            using var all = raster.PeekPixels();
-            (rasterPixels, rasterRowBytes) = (all.GetPixels(), all.RowBytes);
-            imagePut!.Take(rasterPixels, size, rasterRowBytes);
-            rasterBehind = whole;
+            return null;
         }
 
         var behind = SKRectI.Intersect(rasterBehind, whole);
@@ -227,7 +288,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     // And the back buffer from the copy, before a frame is drawn into it again.
     private void BringBufferUpToDate()
     {
-        var behind = SKRectI.Intersect(bufferBehind, SKRectI.Create(size));
+        var behind = SKRectI.Intersect(bufferBehind, SKRectI.Create(area.Size));
         if (raster is not null && !behind.IsEmpty && !isBufferUndefined)
         {
             var (format, pixels) = RasterPart(behind);
@@ -240,14 +301,14 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     private (SKImageInfo Format, nint Pixels) RasterPart(SKRectI part) =>
         (new(part.Width, part.Height, X11ImagePut.Colors, SKAlphaType.Premul),
-            rasterPixels + (part.Top * rasterRowBytes) + (part.Left * sizeof(uint)));
+            rasterPixels + ((nint)part.Top * rasterRowBytes) + (part.Left * sizeof(uint)));
 
     // Indexed, since going through a list's interface by foreach would allocate in every frame.
     private void ShowFromRaster(IReadOnlyList<SKRectI> areas)
     {
         for (var i = 0; i < areas.Count; i++)
         {
-            var part = SKRectI.Intersect(areas[i], SKRectI.Create(size));
+            var part = SKRectI.Intersect(areas[i], SKRectI.Create(area.Size));
             if (!part.IsEmpty)
             {
                 imagePut!.Put(part);
@@ -261,15 +322,23 @@ internal sealed unsafe class GlRenderer : IRenderer
     // Areas far apart are shown one by one, so that what lies between them is not sent to the display again.
     private void ShowParts(SKRectI bounds, IReadOnlyList<SKRectI> areas)
     {
+        // A whole frame of a canvas smaller than the window shows the letterbox past it too.
+        if (area.Size != size && bounds == SKRectI.Create(area.Size))
+        {
+            subBuffer!.Show(SKRectI.Create(size), size.Height);
+            return;
+        }
+
         long apart = 0;
         for (var i = 0; i < areas.Count; i++)
         {
             apart += (long)areas[i].Width * areas[i].Height;
         }
 
+        // The canvas's parts are counted from its own bottom, which is the window's.
         if (areas.Count <= 1 || apart >= (long)bounds.Width * bounds.Height)
         {
-            subBuffer!.Show(bounds, size.Height);
+            subBuffer!.Show(bounds, area.Height);
             return;
         }
 
@@ -278,7 +347,7 @@ internal sealed unsafe class GlRenderer : IRenderer
             var part = SKRectI.Intersect(areas[i], bounds);
             if (!part.IsEmpty)
             {
-                subBuffer!.Show(part, size.Height);
+                subBuffer!.Show(part, area.Height);
             }
         }
     }

@@ -8,7 +8,6 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
     private readonly SDL_Window* window;
     private SDL_Surface* picture;
     private SKSurface? surface;
-    private SKCanvas canvas = null!;
 
     public SoftwareRenderer(SDL_Window* window)
     {
@@ -21,22 +20,25 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
 
     public bool IsUncapped { get; set; }
 
-    public SKCanvas BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
+    public SKRectI DrawableArea(SKSizeI pixels) => SKRectI.Create(pixels);
+
+    public SKCanvas? BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
     {
-        isBlank = picture is null || picture->w != pixels.Width || picture->h != pixels.Height;
+        isBlank = surface is null || picture->w != pixels.Width || picture->h != pixels.Height;
         if (isBlank)
         {
+            // What cannot be had now, such as memory for a very large window, is asked for again in the next frame.
             Dispose();
             picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
-            surface = SKSurface.Create(format, picture->pixels, picture->pitch);
-            canvas = surface.Canvas;
+            surface = picture is null ? null : SKSurface.Create(format, picture->pixels, picture->pitch);
         }
 
-        return canvas;
+        return surface?.Canvas;
     }
 
-    public SKSurface CreateOffscreen(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+    public SKSurface? CreateOffscreen(SKSizeI pixels) =>
+        SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
 
     public void Present(SKRectI changed, IReadOnlyList<SKRectI> areas)
     {
@@ -49,5 +51,7 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
     {
         surface?.Dispose();
         SDL_DestroySurface(picture);
+        surface = null;
+        picture = null;
     }
 }

@@ -35,8 +35,10 @@ internal sealed unsafe class SubBufferCopy
             return null;
         }
 
-        // GLX answers every name, so only its list of extensions tells whether the copy is there.
-        var extensions = query(display, 0);
+        // GLX answers every name, so only its list of extensions, for the window's screen, tells whether the copy is
+        // there.
+        var screen = (int)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        var extensions = query(display, screen);
         var names = extensions is null ? "" : new string((sbyte*)extensions);
         return names.Split(' ').Contains(Extension) ? new SubBufferCopy(display, drawable, copy) : null;
     }

@@ -6,7 +6,8 @@ namespace Euchre.Desktop.Windowing;
 
 /// <summary>
 /// Keeps the errors that the X server reports from ending the game. Xlib's own handler, which SDL passes them on to,
-/// ends the process; this one only notes them, to be logged between frames.
+/// ends the process; this one only notes them, to be logged between frames, and tells the windows watched that one
+/// of them is gone.
 /// </summary>
 internal static unsafe class X11Errors
 {
@@ -38,6 +39,7 @@ internal static unsafe class X11Errors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* e)
     {
+        X11Watch.HearError(e->ErrorCode, e->ResourceId);
         var number = Interlocked.Increment(ref count);
         if (number <= MostLogged)
         {

@@ -27,6 +27,7 @@ internal sealed unsafe class X11ImagePut : IDisposable
     private readonly int depth;
     private readonly nint gc;
     private nint image;
+    private SKPointI place;
 
     private X11ImagePut(nint display, nuint drawable, nint visual, int depth)
     {
@@ -54,26 +55,33 @@ internal sealed unsafe class X11ImagePut : IDisposable
             && *(nuint*)(visual + RedMaskOffset) == 0xff0000
             && *(nuint*)(visual + GreenMaskOffset) == 0xff00
             && *(nuint*)(visual + BlueMaskOffset) == 0xff
-            && XImageByteOrder(display) == 0;
-        return isBgrx && depth is 24 or 32 ? new X11ImagePut(display, drawable, (nint)visual, depth) : null;
+            && XImageByteOrder(display) == 0
+            && depth is 24 or 32
+            && BitsPerPixelOf(display, depth) == BitsPerPixel;
+        return isBgrx ? new X11ImagePut(display, drawable, (nint)visual, depth) : null;
     }
 
-    /// <summary>Takes the picture that parts are put from, whose pixels must outlive their use here.</summary>
-    public void Take(nint pixels, SKSizeI size, int rowBytes)
+    /// <summary>
+    /// Takes the picture that parts are put from, whose pixels must outlive their use here, and which lies at the
+    /// given place in the window; false when Xlib cannot take it.
+    /// </summary>
+    public bool Take(nint pixels, SKSizeI size, int rowBytes, SKPointI place)
     {
         Release();
         image = XCreateImage(
             display, visual, (uint)depth, ZPixmap, 0, pixels, (uint)size.Width, (uint)size.Height, BitsPerPixel,
             rowBytes);
+        this.place = place;
+        return image != 0;
     }
 
-    /// <summary>Puts a part of the picture in the same place in the window. It shows once <see cref="Flush"/> is called.</summary>
+    /// <summary>Puts a part of the picture in its place in the window. It shows once <see cref="Flush"/> is called.</summary>
     public void Put(SKRectI part)
     {
         if (image != 0)
         {
-            XPutImage(display, drawable, gc, image, part.Left, part.Top, part.Left, part.Top, (uint)part.Width,
-                (uint)part.Height);
+            XPutImage(display, drawable, gc, image, part.Left, part.Top, part.Left + place.X, part.Top + place.Y,
+                (uint)part.Width, (uint)part.Height);
         }
     }
 
@@ -83,6 +91,26 @@ internal sealed unsafe class X11ImagePut : IDisposable
     {
         Release();
         XFreeGC(display, gc);
+    }
+
+    // A server may keep pixels of depth 24 in three bytes, or in other ways, which it says in its list of formats.
+    private static int BitsPerPixelOf(nint display, int depth)
+    {
+        var count = 0;
+        var formats = XListPixmapFormats(display, &count);
+        if (formats is null)
+        {
+            return 0;
+        }
+
+        var bits = 0;
+        for (var i = 0; i < count && bits == 0; i++)
+        {
+            bits = formats[i].Depth == depth ? formats[i].BitsPerPixel : 0;
+        }
+
+        XFree((nint)formats);
+        return bits;
     }
 
     // The pixels are not Xlib's to free, so only the image's own record goes.
@@ -97,6 +125,9 @@ internal sealed unsafe class X11ImagePut : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XImageByteOrder(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern PixmapFormat* XListPixmapFormats(nint display, int* count);
 
     [DllImport("libX11.so.6")]
     private static extern nint XCreateGC(nint display, nuint drawable, nuint mask, void* values);
@@ -119,4 +150,13 @@ internal sealed unsafe class X11ImagePut : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XFree(nint data);
+
+    /// <summary>Xlib's XPixmapFormatValues.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PixmapFormat
+    {
+        public int Depth;
+        public int BitsPerPixel;
+        public int ScanlinePad;
+    }
 }

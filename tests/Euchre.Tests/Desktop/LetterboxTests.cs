@@ -21,4 +21,21 @@ public sealed class LetterboxTests
         Assert.Equal((true, false), (letterbox.Contains(corner), letterbox.Contains(corner - Vector2.One)));
         Assert.Equal(corner + new Vector2(50 / density), letterbox.ToWindow(new(100, 100, 40, 40)).Min);
     }
+
+    [Theory]
+    // The screen in the window's middle lies within what can be drawn, as it does at any size that is not past it.
+    [InlineData(17000, 400, 16384, 400, 8387, 0, 225)]
+    [InlineData(4000, 16500, 4000, 16384, 0, 4694, 4000)]
+    // Otherwise it is as large as fits in what can be drawn, and in its middle.
+    [InlineData(20000, 20000, 16384, 16384, 3584, 3616, 9216)]
+    public void PastWhatCanBeDrawnTheScreenLiesWithinIt(
+        int width, int height, int drawnWidth, int drawnHeight, float left, float top, float screenWidth)
+    {
+        var drawable = SkiaSharp.SKRectI.Create(0, height - drawnHeight, drawnWidth, drawnHeight);
+        var letterbox = new Letterbox(ScreenInfo.Default, new(width, height), 1, drawable);
+
+        Assert.Equal(new(left, top), letterbox.Viewport.Location);
+        Assert.Equal(screenWidth, letterbox.Viewport.Width);
+        Assert.Equal(new(-540, 960), letterbox.ToWorld(new(left, top)));
+    }
 }
