@@ -1,4 +1,5 @@
 using Euchre.Engine.Storage;
+using Microsoft.Win32.SafeHandles;
 
 namespace Euchre.Tests;
 
@@ -9,6 +10,9 @@ public sealed class FaultyDisk : SaveDisk
     public Func<string, bool> CannotRead { get; set; } = _ => false;
 
     public Func<string, bool> CannotWrite { get; set; } = _ => false;
+
+    /// <summary>Of the file names, those whose flush fails, as it does when the disk cannot keep what it took.</summary>
+    public Func<string, bool> CannotFlush { get; set; } = _ => false;
 
     public Func<string, bool> CannotMove { get; set; } = _ => false;
 
@@ -39,10 +43,16 @@ public sealed class FaultyDisk : SaveDisk
             throw new IOException("Input/output error");
         }
 
+        if (IsTaken(Path.GetFileName(path)))
+        {
+            throw new IOException("File exists");
+        }
+
         if (WritesLeft <= 0 && bytes.Length > 0)
         {
-            // A full disk takes what fits before it refuses, and it has room for a name.
+            // A full disk takes what fits before it refuses, and the write takes back what it made.
             base.Write(path, bytes[..(bytes.Length / 2)]);
+            base.Delete(path);
             throw new IOException("No space left on device");
         }
 
@@ -76,6 +86,15 @@ public sealed class FaultyDisk : SaveDisk
 
         base.Delete(path);
         Done.Add($"delete {Path.GetFileName(path)}");
+    }
+
+    protected override void Flush(SafeFileHandle file, string path)
+    {
+        base.Flush(file, path);
+        if (CannotFlush(Path.GetFileName(path)))
+        {
+            throw new IOException("Input/output error");
+        }
     }
 
     public override void SyncFolder(string folder)

@@ -161,23 +161,28 @@ public sealed class SaveStoreTests : Sandbox
     }
 
     [Theory]
-    [InlineData("A.es3.tmp")]
-    [InlineData("C.es3.tmp")]
-    [InlineData("commit.pending.tmp")]
-    public void AScopeOfWhichOneFileCannotBeWrittenReplacesNoneUntilAllCan(string failing)
+    [InlineData("A.es3.tmp", false)]
+    [InlineData("C.es3.tmp", false)]
+    [InlineData("commit.pending.tmp", false)]
+    [InlineData("B.es3.tmp", true)]
+    [InlineData("commit.pending.tmp", true)]
+    public void AScopeOfWhichOneFileCannotBeWrittenReplacesNoneUntilAllCan(string failing, bool isFlush)
     {
-        var disk = new FaultyDisk { CannotWrite = name => name == failing };
+        // A flush that fails is a write that fails: what was written may never reach the disk.
+        var disk = new FaultyDisk();
+        _ = isFlush ? disk.CannotFlush = name => name == failing : disk.CannotWrite = name => name == failing;
         SaveOneOfEach(1);
         RestartOn(disk);
         var before = FilesOnDisk();
 
         SaveOneOfEach(2);
         Assert.Equal(before, FilesOnDisk());
+        Assert.True(Store.IsRefused.Value);
         var what = failing.StartsWith("commit") ? "mark" : "write " + failing[..^4];
         Assert.Contains($"Could not {what}", Assert.Single(Log));
 
         // The next save of anything takes the whole scope with it.
-        disk.CannotWrite = _ => false;
+        (disk.CannotWrite, disk.CannotFlush) = (_ => false, _ => false);
         Store.Save("other", 0, "D.es3");
         RestartOn(SaveDisk.Local);
         Assert.Equal((2, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
@@ -224,6 +229,24 @@ public sealed class SaveStoreTests : Sandbox
 
         Assert.Equal((5, 2, 4), (OnDisk(A), OnDisk(B), OnDisk("C.es3")));
         Assert.Equal([A, B, "C.es3"], FilesOnDisk().Keys.Order());
+    }
+
+    [Theory]
+    [InlineData("A.es3.tmp")]
+    [InlineData("commit.pending.tmp")]
+    public void ALinkAtTheNameOfACopyLeadsNoSaveOutOfTheFolder(string linked)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["kept"], "outside");
+        SaveOneOfEach(1);
+        File.CreateSymbolicLink(Folder[linked], outside["kept"]);
+        File.CreateSymbolicLink(Folder["B.es3.tmp"], outside["made"]);
+
+        SaveOneOfEach(2);
+        Assert.Equal([outside["kept"]], Directory.GetFiles(outside.Path));
+        Assert.Equal("outside", File.ReadAllText(outside["kept"]));
+        Assert.All(Directory.GetFiles(Folder.Path), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal((2, 2, 2), (OnDisk(A), OnDisk(B), OnDisk("C.es3")));
     }
 
     [Fact]
