@@ -3,7 +3,8 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Euchre.Tests;
 
-/// <summary>A disk on which chosen files cannot be read, written or moved, and which can run full.</summary>
+/// <summary>A disk on which chosen files cannot be read, written or moved, which can run full, and under which the game
+/// can be killed.</summary>
 public sealed class FaultyDisk : SaveDisk
 {
     /// <summary>Of the file names, those that cannot be read.</summary>
@@ -27,6 +28,14 @@ public sealed class FaultyDisk : SaveDisk
     /// <summary>The writes that the disk still takes; without a number, it never runs full.</summary>
     public int? WritesLeft { get; set; }
 
+    public bool CannotSync { get; set; }
+
+    /// <summary>
+    /// The writes, moves, deletes and syncs that the disk does before the game is killed in the next: a write is cut
+    /// short there, and anything else is not done. Without a number, the game is never killed.
+    /// </summary>
+    public int? StepsBeforeKill { get; set; }
+
     public override string[] ListFiles(string folder) => CannotRead(Path.GetFileName(folder))
         ? throw new UnauthorizedAccessException("Permission denied")
         : base.ListFiles(folder);
@@ -38,6 +47,13 @@ public sealed class FaultyDisk : SaveDisk
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (StepsBeforeKill == 0)
+        {
+            File.Delete(path);
+            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+        }
+
+        StepTowardsTheKill();
         if (CannotWrite(Path.GetFileName(path)))
         {
             throw new IOException("Input/output error");
@@ -63,6 +79,7 @@ public sealed class FaultyDisk : SaveDisk
 
     public override void Move(string from, string to)
     {
+        StepTowardsTheKill();
         if (CannotMove(Path.GetFileName(from)))
         {
             throw new IOException("Device or resource busy");
@@ -79,6 +96,7 @@ public sealed class FaultyDisk : SaveDisk
 
     public override void Delete(string path)
     {
+        StepTowardsTheKill();
         if (CannotDelete(Path.GetFileName(path)))
         {
             throw new UnauthorizedAccessException("Permission denied");
@@ -99,7 +117,24 @@ public sealed class FaultyDisk : SaveDisk
 
     public override void SyncFolder(string folder)
     {
+        StepTowardsTheKill();
+        if (CannotSync)
+        {
+            throw new IOException("Input/output error");
+        }
+
         base.SyncFolder(folder);
         Done.Add("sync");
     }
+
+    private void StepTowardsTheKill()
+    {
+        if (StepsBeforeKill-- == 0)
+        {
+            throw new Killed();
+        }
+    }
+
+    /// <summary>Stands for the end of the process: nothing in the game catches it.</summary>
+    public sealed class Killed : Exception;
 }
