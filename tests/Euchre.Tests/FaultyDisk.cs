@@ -28,6 +28,9 @@ public sealed class FaultyDisk : SaveDisk
     /// <summary>The writes that the disk still takes; without a number, it never runs full.</summary>
     public int? WritesLeft { get; set; }
 
+    /// <summary>How many files the folder can hold at once, as on a disk with few free inodes; without a number, any.</summary>
+    public int? FilesAtMost { get; set; }
+
     public bool CannotSync { get; set; }
 
     /// <summary>
@@ -69,6 +72,11 @@ public sealed class FaultyDisk : SaveDisk
             // A full disk takes what fits before it refuses, and the write takes back what it made.
             base.Write(path, bytes[..(bytes.Length / 2)]);
             base.Delete(path);
+            throw new IOException("No space left on device");
+        }
+
+        if (FilesAtMost <= Directory.GetFiles(Path.GetDirectoryName(path)!).Length && !File.Exists(path))
+        {
             throw new IOException("No space left on device");
         }
 

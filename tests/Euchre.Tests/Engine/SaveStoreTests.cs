@@ -318,6 +318,64 @@ public sealed class SaveStoreTests : Sandbox
     }
 
     [Fact]
+    public void RefusedSavesAreTriedAgainEveryFewSecondsAndOnlyWhileThereAreAny()
+    {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
+        Store.Save("n", 1, A);
+        Rest(1);
+        Assert.Equal(0, Rest(60));
+
+        disk.WritesLeft = 0;
+        Store.Save("n", 2, A);
+        Assert.InRange(Rest(60), 6, 20);
+        Assert.True(Store.IsRefused.Value);
+
+        disk.WritesLeft = null;
+        Rest(6);
+        Assert.Equal(2, OnDisk(A));
+        Assert.False(Store.IsRefused.Value);
+        Assert.Equal(0, Rest(60));
+
+        // Nothing is held in memory once the file that was refused is deleted.
+        disk.WritesLeft = 0;
+        Store.Save("n", 3, A);
+        Store.DeleteFile(A);
+        Assert.False(Store.IsRefused.Value);
+        Assert.Equal(0, Rest(60));
+    }
+
+    [Fact]
+    public void OnADiskWithFewFreeFilesWhatFitsReachesItScopeByScope()
+    {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
+        void SaveTwo(string first, string second, int value)
+        {
+            using var scope = Store.BeginScope();
+            Store.Save("n", value, first);
+            Store.Save("n", value, second);
+        }
+
+        SaveTwo(A, B, 1);
+        SaveTwo("C.es3", "D.es3", 1);
+        disk.FilesAtMost = Directory.GetFiles(Folder.Path).Length;
+        SaveTwo(A, B, 2);
+        SaveTwo("C.es3", "D.es3", 2);
+
+        // Either scope needs room for two copies and the mark; all four files at once would need five.
+        (int, int, int, int) OnDiskNow() => (OnDisk(A), OnDisk(B), OnDisk("C.es3"), OnDisk("D.es3"));
+        foreach (var (room, expected) in new[] { (2, (1, 1, 1, 1)), (3, (2, 2, 2, 2)) })
+        {
+            disk.FilesAtMost = Directory.GetFiles(Folder.Path).Length + room;
+            Store.Save("n", 2, A);
+            Assert.Equal(expected, OnDiskNow());
+        }
+
+        Assert.False(Store.IsRefused.Value);
+    }
+
+    [Fact]
     public void ASaveOfWhichTheFolderCannotBeSyncedIsRefusedAndItsMarkStays()
     {
         var disk = new FaultyDisk();
