@@ -28,7 +28,7 @@ internal sealed class SaveFolder
     // Files that could be neither read nor set aside. They may hold progress, so this run never replaces them.
     private readonly HashSet<string> untouchable = [];
 
-    // Names of copies at which stands what could not be removed, such as a folder or another user's file.
+    // Names of copies at which stood what could not be removed, such as a folder or another user's file, so far.
     private readonly HashSet<string> held = [];
 
     // The files that the mark on the disk names, each with the name of its copy, or null while there is none.
@@ -359,7 +359,7 @@ internal sealed class SaveFolder
     private string? WriteCopy(string name, byte[] bytes, out string? reason)
     {
         reason = "Every name for its copy is held.";
-        foreach (var copy in CopiesOf(name).Where(copy => !held.Contains(copy) && marked?.ContainsValue(copy) != true))
+        foreach (var copy in CopiesOf(name).Where(copy => marked?.ContainsValue(copy) != true))
         {
             reason = Try(() => disk.Write(PathOf(copy), bytes));
             if (reason is null)
@@ -373,8 +373,11 @@ internal sealed class SaveFolder
             }
 
             // A failed write leaves nothing of its own, so what stands there is what the game cannot remove.
-            held.Add(copy);
-            Log.Warning($"[SaveStore] Replace: {copy} is held, and another name is taken: {reason}");
+            // It is tried again with every save, as it may be gone by then, and told of once.
+            if (held.Add(copy))
+            {
+                Log.Warning($"[SaveStore] Replace: {copy} is held, and another name is taken: {reason}");
+            }
         }
 
         return null;
