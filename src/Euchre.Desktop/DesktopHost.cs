@@ -103,6 +103,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
         runtime.WorkPosted -= GameWindow.Wake;
         workers.ForEach(worker => worker.PostAndWait(() => { }, LastWork));
+
+        // What the disk refused so far would be lost with the run.
+        runtime.Guard(runtime.Store.TryAgain);
     }
 
     public void PlaySound(AudioClip clip, float volume) => audio.Play(clip, volume);

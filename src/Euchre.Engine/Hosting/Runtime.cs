@@ -8,12 +8,16 @@ namespace Euchre.Engine.Hosting;
 /// <summary>One run of an application on a host. What looks static in the game hangs off the current one.</summary>
 public sealed partial class Runtime : IDisposable
 {
+    // While saves are refused, they are tried again this often, though nothing else saves.
+    private const double SaveRetrySeconds = 5;
+
     private static readonly AsyncLocal<Runtime?> Ambient = new();
 
     private readonly ConcurrentDictionary<Type, object> locals = [];
     private readonly ConcurrentQueue<Action> posted = [];
     private long frames;
     private double lastUpdateAt;
+    private double saveRetryAt = double.PositiveInfinity;
 
     /// <summary>Starts a run and makes it current, here and on every thread started from here.</summary>
     /// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
@@ -23,6 +27,8 @@ public sealed partial class Runtime : IDisposable
         MakeCurrent();
         LogFile = new LogFile(host, logName);
         Store = new SaveStore(host.DataFolder, host.SaveDisk);
+        Store.IsRefused.Subscribe(isRefused =>
+            saveRetryAt = isRefused ? Host.RealTime + SaveRetrySeconds : double.PositiveInfinity);
         Preferences = new Preferences(Store);
         Scene = new SceneRoot();
         Input = new Input(this);
@@ -61,8 +67,8 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>
     /// The host's real time at which a frame next has work for the game: at once while anything changes what may be
-    /// seen, at the next step of a tween, routine or update, and never while the game only waits for input. Input and
-    /// posted work always bring a frame.
+    /// seen, at the next step of a tween, routine or update, or of trying again saves that the disk refused, and never
+    /// while the game only waits for input. Input and posted work always bring a frame.
     /// </summary>
     public double NextUpdateAt
     {
@@ -77,7 +83,7 @@ public sealed partial class Runtime : IDisposable
             // hide all of the screen, need not play at the display's rate once it has had the time to show; nor need
             // updates that look for work in every frame, while the picture stands still.
             var tweenStep = TweenPlayer.NextStepIn(Scene.Changes, out var isChanging, out var isStarting);
-            var next = Math.Min(Scene.NextUpdateAt(out var isLooking), RealTimeAfter(tweenStep));
+            var next = Math.Min(Math.Min(Scene.NextUpdateAt(out var isLooking), RealTimeAfter(tweenStep)), saveRetryAt);
             return !isChanging && !isLooking ? next
                 : framesUnseen < FramesBeforeUnseenPace || isStarting ? 0
                 : Math.Min(next, lastUpdateAt + UnseenPaceSeconds);
@@ -150,6 +156,12 @@ public sealed partial class Runtime : IDisposable
             Guard(work);
         }
 
+        if (Host.RealTime >= saveRetryAt)
+        {
+            saveRetryAt = Host.RealTime + SaveRetrySeconds;
+            Guard(Store.TryAgain);
+        }
+
         Scene.Update();
         TweenPlayer.Update(this);
         Guard(Scene, static scene => scene.Arrange(hiddenToo: false));
@@ -178,7 +190,10 @@ public sealed partial class Runtime : IDisposable
         Faulted?.Invoke(fault);
     }
 
-    /// <summary>Lets go of files and memory. Nothing is saved here: a run may just as well be killed.</summary>
+    /// <summary>
+    /// Lets go of files and memory. Nothing is saved here, as a run may just as well be killed; a host that quits
+    /// tries what saves were refused once more before.
+    /// </summary>
     public void Dispose()
     {
         foreach (var local in locals.Values.OfType<IDisposable>().Distinct())

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Euchre.Engine.Storage;
 
 /// <summary>The file system under the save store. A test puts a full disk or a bad sector in its place.</summary>
@@ -14,12 +16,37 @@ public class SaveDisk
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
-    /// <summary>Writes a new file, or a whole new content, and returns once it is on the disk.</summary>
+    /// <summary>
+    /// Makes a new file at the path, in the place of what stood there, and returns once it is whole on the disk. One
+    /// that fails leaves nothing of its own behind, so what still stands at the path is what could not be removed.
+    /// </summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        // What stood there is never opened: it could be a link that leads the write out of the folder, or a file that
+        // someone else may change. A file that takes its place meanwhile makes the new one fail.
+        File.Delete(path);
+        var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            using (file)
+            {
+                RandomAccess.Write(file, bytes, 0);
+                Flush(file, path);
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception cleanup) when (AtomicFile.IsFileError(cleanup))
+            {
+                // What cannot be deleted is left for the next start.
+            }
+
+            throw;
+        }
     }
 
     /// <summary>Puts the file in the place of another, in one step. On Windows the move is on the disk on return.</summary>
@@ -41,11 +68,8 @@ public class SaveDisk
     /// Puts on the disk what the folder lists: the files made, moved and deleted in it so far. Without this, a power
     /// cut may take back a move that has long returned.
     /// </summary>
-    public virtual void SyncFolder(string folder)
-    {
-        if (!OperatingSystem.IsWindows())
-        {
-            NativeFiles.SyncFolder(folder);
-        }
-    }
+    public virtual void SyncFolder(string folder) => NativeFiles.SyncFolder(folder);
+
+    /// <summary>Returns once what was written to the file is on the disk; throws when the disk says it is not.</summary>
+    protected virtual void Flush(SafeFileHandle file, string path) => NativeFiles.Flush(file, path);
 }

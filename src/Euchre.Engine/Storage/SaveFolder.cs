@@ -4,13 +4,19 @@ namespace Euchre.Engine.Storage;
 
 /// <summary>The disk side of the save store: reads files, replaces several as one, and sets bad ones aside.</summary>
 /// <remarks>
-/// A save of several files writes each aside, then the mark, which names them, and then moves them into place. While
-/// the mark exists, what it names and is written aside is whole and belongs in place. A mark without names, as the
-/// game's earlier versions left, stands for every whole file that is written aside.
+/// A save of several files writes a copy of each, then the mark, which names them, and then moves them into place.
+/// While the mark exists, what it names and is written as a copy is whole and belongs in place. A file's copy is
+/// NAME.tmp, and the mark names it by NAME; one that had to take another name, NAME.2.tmp and on, is named by that. A
+/// mark without names, as the game's earlier versions left, stands for every whole NAME.tmp.
 /// </remarks>
 internal sealed class SaveFolder
 {
     private const string CommitMark = "commit.pending";
+
+    // How many names a file's copy may take: its own, and the numbered ones for when that is held or named by the mark.
+    private const int CopyNames = 8;
+
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly string root;
     private readonly SaveDisk disk;
@@ -22,11 +28,14 @@ internal sealed class SaveFolder
     // Files that could be neither read nor set aside. They may hold progress, so this run never replaces them.
     private readonly HashSet<string> untouchable = [];
 
-    // The files that the mark on the disk names, or null while there is none.
-    private HashSet<string>? marked;
+    // Names of copies at which stood what could not be removed, such as a folder or another user's file, so far.
+    private readonly HashSet<string> held = [];
 
-    // Of those, the ones that wait aside to be moved into place, because a move failed.
-    private readonly HashSet<string> waiting = [];
+    // The files that the mark on the disk names, each with the name of its copy, or null while there is none.
+    private Dictionary<string, string>? marked;
+
+    // Of those, the ones whose copies wait to be moved into place, because a move failed.
+    private readonly Dictionary<string, string> waiting = [];
 
     /// <exception cref="UnreadableSaveException">A save file, or the folder, cannot be read.</exception>
     public SaveFolder(string root, SaveDisk disk)
@@ -45,7 +54,7 @@ internal sealed class SaveFolder
 
         try
         {
-            return disk.FileExists(PathOf(name)) ? disk.Read(PathOf(name)) : null;
+            return disk.FileExists(PathOf(name)) ? WithoutByteOrderMark(disk.Read(PathOf(name))) : null;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
@@ -57,7 +66,8 @@ internal sealed class SaveFolder
 
     /// <summary>
     /// Replaces the files together, and returns the names of those that reached the disk. When one of them cannot be
-    /// written, none is replaced; one that is written but cannot be moved into place waits aside, and stops no other.
+    /// written, none is replaced; one that is written but cannot be moved into place waits under the mark, and stops
+    /// no other.
     /// </summary>
     public List<string> Replace(IEnumerable<(string Name, byte[] Bytes)> files)
     {
@@ -70,45 +80,69 @@ internal sealed class SaveFolder
         var names = batch.ConvertAll(file => file.Name);
         names.ForEach(name => found.Remove(name));
 
-        // What an earlier save left waiting goes first. Those of this save need no move: they are written anew.
-        waiting.ExceptWith(names);
-        waiting.RemoveWhere(name => Attempt($"replace {name}", () => disk.Move(AsideOf(name), PathOf(name))));
-
-        // A file that is written aside may not be named by the mark meanwhile, or a kill could leave it torn in place.
-        if (marked?.Overlaps(names) == true && Mark(waiting) is { } unmarkReason)
+        // What an earlier save left waiting goes first. The copies of this save's files stay until new ones are marked
+        // in their place, so that the newest whole copy of a file can be found after a kill at any moment.
+        foreach (var (name, copy) in waiting.Where(entry => !names.Contains(entry.Key)).ToList())
         {
-            return GiveUp(names, $"Could not change the mark of the last save: {unmarkReason}");
-        }
-
-        foreach (var (name, bytes) in batch)
-        {
-            if (Try(() => disk.Write(AsideOf(name), bytes)) is { } reason)
+            if (Attempt($"replace {name}", () => disk.Move(PathOf(copy), PathOf(name))))
             {
-                return GiveUp(names, $"Could not write {name}: {reason}");
+                waiting.Remove(name);
             }
         }
 
-        var isMarked = batch.Count > 1;
-        if (isMarked && Mark([.. waiting, .. names]) is { } markReason)
+        var copies = new Dictionary<string, string>();
+        foreach (var (name, bytes) in batch)
         {
-            return GiveUp(names, $"Could not mark the save: {markReason}");
+            if (WriteCopy(name, bytes, out var reason) is not { } copy)
+            {
+                return GiveUp(names, copies, $"Could not write {name}: {reason}");
+            }
+
+            copies[name] = copy;
         }
 
-        var moved = names.FindAll(name => Attempt($"replace {name}", () => disk.Move(AsideOf(name), PathOf(name))));
+        // One file needs no mark, unless it takes the place of a copy that the mark names.
+        var isMarked = batch.Count > 1 || names.Any(waiting.ContainsKey);
         if (isMarked)
         {
-            waiting.UnionWith(names.Except(moved));
+            var entries = waiting.Where(entry => !copies.ContainsKey(entry.Key)).Concat(copies).ToDictionary();
+            var markReason = Mark(entries);
+            if (!IsMarked(entries))
+            {
+                return GiveUp(names, copies, $"Could not mark the save: {markReason}");
+            }
+
+            // The copies that the new ones take the place of are no longer named.
+            foreach (var (name, copy) in copies)
+            {
+                if (waiting.GetValueOrDefault(name) is { } older)
+                {
+                    Try(() => disk.Delete(PathOf(older)));
+                }
+
+                waiting[name] = copy;
+            }
+
+            if (markReason is not null)
+            {
+                // Moved before the mark is surely on the disk, the files could outlast it in part. They wait under it.
+                return Refuse(names, $"Could not mark the save: {markReason}");
+            }
         }
-        else if (moved.Count == 0)
+
+        var moved = names.FindAll(name =>
+            Attempt($"replace {name}", () => disk.Move(PathOf(copies[name]), PathOf(name))));
+        moved.ForEach(name => waiting.Remove(name));
+        if (!isMarked && moved.Count == 0)
         {
             // A lone file needs no finishing: it waits in memory for the next save.
-            Try(() => disk.Delete(AsideOf(names[0])));
+            Try(() => disk.Delete(PathOf(copies[names[0]])));
         }
 
         // The moves are on the disk before the mark goes; a save that the disk may yet lose has not reached it.
         if (!Attempt("sync the folder", () => disk.SyncFolder(root)))
         {
-            moved.Clear();
+            return [];
         }
 
         Settle();
@@ -118,9 +152,9 @@ internal sealed class SaveFolder
     public void Delete(string name)
     {
         found.Remove(name);
-        if (waiting.Remove(name))
+        if (waiting.Remove(name, out var copy))
         {
-            Try(() => disk.Delete(AsideOf(name)));
+            Try(() => disk.Delete(PathOf(copy)));
             Settle();
         }
 
@@ -139,11 +173,18 @@ internal sealed class SaveFolder
         found.Remove(name);
         Log.Warning($"[SaveStore] SetAside: {name} cannot be used and is kept as {kept}: {reason}");
 
-        // What could not be used may be what waited aside for its place.
-        var source = waiting.Remove(name) ? AsideOf(name) : PathOf(name);
-        if (disk.FileExists(source) && !Attempt($"keep {name}", () => disk.Move(source, PathOf(kept))))
+        // What could not be used may be what waited for its place.
+        var source = waiting.Remove(name, out var copy) ? PathOf(copy) : PathOf(name);
+        if (disk.FileExists(source))
         {
-            untouchable.Add(name);
+            if (Attempt($"keep {name}", () => disk.Move(source, PathOf(kept))))
+            {
+                Attempt("sync the folder", () => disk.SyncFolder(root));
+            }
+            else
+            {
+                untouchable.Add(name);
+            }
         }
 
         Settle();
@@ -151,9 +192,28 @@ internal sealed class SaveFolder
 
     private static bool IsSaveFile(string path) => Path.GetExtension(path) is ".es3" or ".json";
 
-    private static bool IsAside(string path) => path.EndsWith(AtomicFile.AsideSuffix);
+    // The file that a copy's name is for: NAME for NAME.tmp and for NAME.2.tmp and on; null for any other name.
+    private static string? OwnerOf(string copy)
+    {
+        if (!copy.EndsWith(AtomicFile.AsideSuffix))
+        {
+            return null;
+        }
 
-    private static string WithoutAsideSuffix(string path) => path[..^AtomicFile.AsideSuffix.Length];
+        var name = copy[..^AtomicFile.AsideSuffix.Length];
+        var number = Path.GetExtension(name);
+        var stem = name[..^number.Length];
+        var isNumbered = number.Length > 1 && number[1..].All(char.IsAsciiDigit);
+        return isNumbered && (IsSaveFile(stem) || stem == CommitMark) ? stem : name;
+    }
+
+    private static IEnumerable<string> CopiesOf(string name) => Enumerable.Range(1, CopyNames)
+        .Select(number => number == 1 ? name + AtomicFile.AsideSuffix : $"{name}.{number}{AtomicFile.AsideSuffix}");
+
+    private static string EntryOf(string name, string copy) => copy == name + AtomicFile.AsideSuffix ? name : copy;
+
+    private static byte[] WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes;
 
     // A file cut short by a full disk or a kill is no save at all.
     private static bool IsWhole(byte[] bytes)
@@ -193,66 +253,19 @@ internal sealed class SaveFolder
         return false;
     }
 
-    // Returns what the folder holds.
-    private string[] ReadEverySaveFile()
-    {
-        string[] paths;
-        try
-        {
-            paths = disk.ListFiles(root);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            throw new UnreadableSaveException(root, isFolder: true, exception);
-        }
-
-        var asides = paths.Where(IsAside).Select(WithoutAsideSuffix).Where(IsSaveFile).ToList();
-        if (paths.Contains(PathOf(CommitMark)))
-        {
-            marked = NamesIn(ReadAtStart(PathOf(CommitMark))) ?? [.. asides.Select(Path.GetFileName).OfType<string>()];
-        }
-
-        // What the last save left aside is what its files will hold once that save is finished.
-        foreach (var path in asides.Where(path => marked?.Contains(Path.GetFileName(path)) == true))
-        {
-            var bytes = ReadAtStart(path + AtomicFile.AsideSuffix);
-            if (IsWhole(bytes))
-            {
-                found[Path.GetFileName(path)] = bytes;
-                waiting.Add(Path.GetFileName(path));
-            }
-            else
-            {
-                Log.Warning($"[SaveStore] Read: {Path.GetFileName(path)} was cut short aside; the file in place is kept.");
-            }
-        }
-
-        foreach (var path in paths.Where(IsSaveFile).Where(path => !waiting.Contains(Path.GetFileName(path))))
-        {
-            found[Path.GetFileName(path)] = ReadAtStart(path);
-        }
-
-        return paths;
-    }
-
-    private byte[] ReadAtStart(string path)
+    // The files and copies that a mark names; null for a mark of an earlier version, which names none, or one that
+    // makes no sense.
+    private static Dictionary<string, string>? EntriesIn(byte[] mark)
     {
         try
         {
-            return disk.Read(path);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            throw new UnreadableSaveException(path, isFolder: false, exception);
-        }
-    }
-
-    // The names that a mark holds; null for a mark of an earlier version, which holds none, or one that makes no sense.
-    private static HashSet<string>? NamesIn(byte[] mark)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<string[]>(mark)?.Where(name => name is not null).ToHashSet();
+            var entries = JsonSerializer.Deserialize<string[]>(mark);
+            return entries?.OfType<string>()
+                .Select(entry => IsSaveFile(entry) ? (Name: entry, Copy: entry + AtomicFile.AsideSuffix)
+                    : (Name: OwnerOf(entry) ?? "", Copy: entry))
+                .Where(entry => IsSaveFile(entry.Name))
+                .DistinctBy(entry => entry.Name)
+                .ToDictionary();
         }
         catch (JsonException)
         {
@@ -260,53 +273,150 @@ internal sealed class SaveFolder
         }
     }
 
-    private void FinishTheLastSave(string[] paths)
+    // Returns the names of what the folder holds.
+    private string[] ReadEverySaveFile()
     {
-        foreach (var aside in paths.Where(IsAside))
+        string[] names;
+        try
         {
-            var path = WithoutAsideSuffix(aside);
-            if (waiting.Contains(Path.GetFileName(path)))
+            names = [.. disk.ListFiles(root).Select(Path.GetFileName).OfType<string>()];
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            throw new UnreadableSaveException(root, isFolder: true, exception);
+        }
+
+        if (names.Contains(CommitMark))
+        {
+            marked = EntriesIn(ReadAtStart(CommitMark)) ?? names
+                .Where(name => OwnerOf(name) is { } owner && IsSaveFile(owner) && EntryOf(owner, name) == owner)
+                .ToDictionary(name => OwnerOf(name)!);
+        }
+
+        // What the last save left as copies is what their files will hold once that save is finished.
+        foreach (var (name, copy) in marked?.Where(entry => names.Contains(entry.Value)) ?? [])
+        {
+            var bytes = ReadAtStart(copy);
+            if (IsWhole(bytes))
             {
-                if (Attempt($"replace {Path.GetFileName(path)}", () => disk.Move(aside, path)))
-                {
-                    waiting.Remove(Path.GetFileName(path));
-                }
+                found[name] = bytes;
+                waiting[name] = copy;
             }
-            else if (IsSaveFile(path) || path == PathOf(CommitMark))
+            else
             {
-                // Written by a save that never returned, or left by one that did not finish.
-                Try(() => disk.Delete(aside));
+                Log.Warning($"[SaveStore] Read: {name} was cut short aside; the file in place is kept.");
             }
         }
 
-        Attempt("sync the folder", () => disk.SyncFolder(root));
-        Settle();
+        foreach (var name in names.Where(IsSaveFile).Where(name => !waiting.ContainsKey(name)))
+        {
+            found[name] = ReadAtStart(name);
+        }
+
+        return names;
     }
 
-    // Makes the mark on the disk name exactly these files, or go when there are none. Null once it does, else why not.
-    private string? Mark(IReadOnlyCollection<string> names)
+    private byte[] ReadAtStart(string name)
     {
-        if (names.Count == 0 ? marked is null : marked?.SetEquals(names) == true)
+        try
+        {
+            return WithoutByteOrderMark(disk.Read(PathOf(name)));
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            throw new UnreadableSaveException(PathOf(name), isFolder: false, exception);
+        }
+    }
+
+    private void FinishTheLastSave(string[] names)
+    {
+        foreach (var (name, copy) in waiting.ToList())
+        {
+            if (Attempt($"replace {name}", () => disk.Move(PathOf(copy), PathOf(name))))
+            {
+                waiting.Remove(name);
+            }
+        }
+
+        // Written by a save that never returned, or left by one that did not finish. What cannot go is passed over.
+        var copies = names.Where(name => OwnerOf(name) is { } owner && (IsSaveFile(owner) || owner == CommitMark));
+        foreach (var copy in copies)
+        {
+            if (waiting.GetValueOrDefault(OwnerOf(copy)!) != copy)
+            {
+                Try(() => disk.Delete(PathOf(copy)));
+            }
+        }
+
+        if (Attempt("sync the folder", () => disk.SyncFolder(root)))
+        {
+            Settle();
+        }
+    }
+
+    // Writes the file's new copy under the first of its names that the mark does not name and nothing holds. Null,
+    // with the reason, when the disk refuses it.
+    private string? WriteCopy(string name, byte[] bytes, out string? reason)
+    {
+        reason = "Every name for its copy is held.";
+        foreach (var copy in CopiesOf(name).Where(copy => marked?.ContainsValue(copy) != true))
+        {
+            reason = Try(() => disk.Write(PathOf(copy), bytes));
+            if (reason is null)
+            {
+                return copy;
+            }
+
+            if (!disk.Exists(PathOf(copy)))
+            {
+                return null;
+            }
+
+            // A failed write leaves nothing of its own, so what stands there is what the game cannot remove.
+            // It is tried again with every save, as it may be gone by then, and told of once.
+            if (held.Add(copy))
+            {
+                Log.Warning($"[SaveStore] Replace: {copy} is held, and another name is taken: {reason}");
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsMarked(IReadOnlyDictionary<string, string> entries) =>
+        entries.Count == 0 ? marked is null
+        : marked?.Count == entries.Count && entries.All(entry => marked.GetValueOrDefault(entry.Key) == entry.Value);
+
+    // Makes the mark on the disk name exactly these copies, or go when there are none, and then syncs the folder.
+    // Null once it does; else why not, and the mark has changed only when it names them.
+    private string? Mark(IReadOnlyDictionary<string, string> entries)
+    {
+        if (IsMarked(entries))
         {
             return null;
         }
 
-        if (names.Count == 0 && Try(() => disk.Delete(PathOf(CommitMark))) is null)
+        if (entries.Count == 0 && Try(() => disk.Delete(PathOf(CommitMark))) is null)
         {
             marked = null;
         }
-        else if (names.Count > 0 || marked!.Count > 0)
+        else if (entries.Count > 0 || marked!.Count > 0)
         {
             // A mark that cannot go names nothing instead. Either replaces the last in one move, so none is ever torn.
-            var aside = PathOf(CommitMark) + AtomicFile.AsideSuffix;
-            var mark = JsonSerializer.SerializeToUtf8Bytes(names.Order());
-            if ((Try(() => disk.Write(aside, mark)) ?? Try(() => disk.Move(aside, PathOf(CommitMark)))) is { } reason)
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(entries.Select(entry => EntryOf(entry.Key, entry.Value))
+                .Order());
+            if (WriteCopy(CommitMark, bytes, out var reason) is not { } copy)
             {
-                Try(() => disk.Delete(aside));
                 return reason;
             }
 
-            marked = [.. names];
+            if (Try(() => disk.Move(PathOf(copy), PathOf(CommitMark))) is { } moveReason)
+            {
+                Try(() => disk.Delete(PathOf(copy)));
+                return moveReason;
+            }
+
+            marked = new(entries);
         }
 
         return Try(() => disk.SyncFolder(root));
@@ -320,15 +430,18 @@ internal sealed class SaveFolder
         }
     }
 
-    // The written-aside files of this save go, and all of it waits in memory for the next.
-    private List<string> GiveUp(List<string> names, string reason)
+    // The copies of this save go, and all of it waits in memory for the next.
+    private List<string> GiveUp(List<string> names, Dictionary<string, string> copies, string reason)
     {
-        names.ForEach(name => Try(() => disk.Delete(AsideOf(name))));
+        copies.Values.ToList().ForEach(copy => Try(() => disk.Delete(PathOf(copy))));
+        return Refuse(names, reason);
+    }
+
+    private static List<string> Refuse(List<string> names, string reason)
+    {
         Log.Error($"[SaveStore] Replace: {reason}; {string.Join(", ", names)} wait for the next save.");
         return [];
     }
 
     private string PathOf(string name) => Path.Combine(root, name);
-
-    private string AsideOf(string name) => PathOf(name) + AtomicFile.AsideSuffix;
 }

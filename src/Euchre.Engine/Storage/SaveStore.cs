@@ -27,10 +27,14 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
     private readonly Dictionary<string, Func<byte[]>> unwritten = [];
     private readonly List<SaveScope> openScopes = [];
 
+    // The unwritten files that reach the disk together, one group for each set of scopes that shared a file, oldest
+    // first. Saved together, they are kept together; apart, one that does not fit on the disk stops no other.
+    private readonly List<HashSet<string>> groups = [];
+
     /// <summary>Raised with a file's name each time it has been replaced on disk.</summary>
     public event Action<string>? FileWritten;
 
-    /// <summary>True from a save that left something in memory only until a save that leaves nothing behind.</summary>
+    /// <summary>True from a save that left something in memory only until nothing is left there.</summary>
     public Bindable<bool> IsRefused { get; } = new();
 
     public bool FileExists(string file) => Table(file) is not null;
@@ -77,7 +81,7 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
 
         openScopes.ForEach(scope => scope.Touch(file));
 
-        WriteUnlessScoped();
+        WriteUnlessScoped([file]);
     }
 
     /// <summary>Reads a file that holds one value. One that is unreadable or refused is set aside.</summary>
@@ -107,7 +111,7 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
         var bytes = JsonSerializer.SerializeToUtf8Bytes(document, IndentedJson);
         unwritten[file] = () => bytes;
         openScopes.ForEach(scope => scope.Touch(file));
-        WriteUnlessScoped();
+        WriteUnlessScoped([file]);
     }
 
     public void DeleteFile(string file)
@@ -148,6 +152,9 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
         Forget(file);
         folder.SetAside(file, reason);
     }
+
+    /// <summary>Tries again what earlier saves left in memory. While a scope is open, it waits for the scope.</summary>
+    public void TryAgain() => WriteUnlessScoped([]);
 
     /// <summary>Holds back all saves until the outermost scope ends, then writes the touched files as one.</summary>
     public SaveScope BeginScope()
@@ -219,28 +226,51 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
     {
         tables[file] = null;
         unwritten.Remove(file);
+        groups.ForEach(group => group.Remove(file));
+        groups.RemoveAll(group => group.Count == 0);
+        IsRefused.Value = groups.Count > 0;
     }
 
     private void EndScope(SaveScope scope)
     {
         openScopes.Remove(scope);
-        WriteUnlessScoped();
+        WriteUnlessScoped(scope.Files);
     }
 
-    // A file that fails stays unwritten, so the next save of anything tries it again.
-    private void WriteUnlessScoped()
+    // A file that fails stays unwritten, so the next save of anything, or the next try, tries it again.
+    private void WriteUnlessScoped(IEnumerable<string> touched)
     {
-        if (openScopes.Count > 0 || unwritten.Count == 0)
+        if (openScopes.Count > 0)
         {
             return;
         }
 
-        foreach (var file in folder.Replace(unwritten.Select(entry => (entry.Key, entry.Value()))))
+        // What the scope touched goes with what earlier scopes saved with any of it, and is tried after that.
+        var group = touched.Where(unwritten.ContainsKey).ToHashSet();
+        foreach (var older in groups.FindAll(group.Overlaps))
         {
-            unwritten.Remove(file);
-            FileWritten?.Invoke(file);
+            group.UnionWith(older);
+            groups.Remove(older);
         }
 
-        IsRefused.Value = unwritten.Count > 0;
+        if (group.Count > 0)
+        {
+            groups.Add(group);
+        }
+
+        var written = new List<string>();
+        foreach (var files in groups)
+        {
+            foreach (var file in folder.Replace(files.Select(file => (file, unwritten[file]()))))
+            {
+                unwritten.Remove(file);
+                files.Remove(file);
+                written.Add(file);
+            }
+        }
+
+        groups.RemoveAll(files => files.Count == 0);
+        IsRefused.Value = groups.Count > 0;
+        written.ForEach(file => FileWritten?.Invoke(file));
     }
 }

@@ -116,6 +116,17 @@ public sealed class SaveStoreTests : Sandbox
         }
     }
 
+    [Fact]
+    public void AByteOrderMarkBeforeTheJsonIsReadPast()
+    {
+        File.WriteAllText(Folder[A], """{"n": 1}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        File.WriteAllText(Folder["C.json"], "[7]", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Restart();
+
+        Assert.Equal((1, 7), (Store.Load("n", A, 0), Store.LoadDocument<int[]>("C.json")![0]));
+        Assert.Equal([A, "C.json"], FilesOnDisk().Keys.Order());
+    }
+
     [Theory]
     [InlineData("[1, ")]
     [InlineData("null")]
@@ -146,38 +157,45 @@ public sealed class SaveStoreTests : Sandbox
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsMadeGoodByTheNextSave()
     {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
         Store.Save("n", 1, A);
         var before = File.ReadAllText(Folder[A]);
-        var obstacle = Directory.CreateDirectory(Folder[A + ".tmp"]);
+        disk.WritesLeft = 0;
 
         Store.Save("n", 2, A);
         Assert.Equal((before, 2), (File.ReadAllText(Folder[A]), Store.Load("n", A, 0)));
         Assert.Contains("Could not write A.es3", Assert.Single(Log));
 
-        obstacle.Delete();
+        disk.WritesLeft = null;
         Store.Save("other", 0, B);
         Restart();
         Assert.Equal(2, Store.Load("n", A, 0));
     }
 
     [Theory]
-    [InlineData("A.es3.tmp")]
-    [InlineData("C.es3.tmp")]
-    [InlineData("commit.pending.tmp")]
-    public void AScopeOfWhichOneFileCannotBeWrittenReplacesNoneUntilAllCan(string failing)
+    [InlineData("A.es3.tmp", false)]
+    [InlineData("C.es3.tmp", false)]
+    [InlineData("commit.pending.tmp", false)]
+    [InlineData("B.es3.tmp", true)]
+    [InlineData("commit.pending.tmp", true)]
+    public void AScopeOfWhichOneFileCannotBeWrittenReplacesNoneUntilAllCan(string failing, bool isFlush)
     {
-        var disk = new FaultyDisk { CannotWrite = name => name == failing };
+        // A flush that fails is a write that fails: what was written may never reach the disk.
+        var disk = new FaultyDisk();
+        _ = isFlush ? disk.CannotFlush = name => name == failing : disk.CannotWrite = name => name == failing;
         SaveOneOfEach(1);
         RestartOn(disk);
         var before = FilesOnDisk();
 
         SaveOneOfEach(2);
         Assert.Equal(before, FilesOnDisk());
+        Assert.True(Store.IsRefused.Value);
         var what = failing.StartsWith("commit") ? "mark" : "write " + failing[..^4];
         Assert.Contains($"Could not {what}", Assert.Single(Log));
 
         // The next save of anything takes the whole scope with it.
-        disk.CannotWrite = _ => false;
+        (disk.CannotWrite, disk.CannotFlush) = (_ => false, _ => false);
         Store.Save("other", 0, "D.es3");
         RestartOn(SaveDisk.Local);
         Assert.Equal((2, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
@@ -226,6 +244,155 @@ public sealed class SaveStoreTests : Sandbox
         Assert.Equal([A, B, "C.es3"], FilesOnDisk().Keys.Order());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillAtAnyMomentLeavesTheNewestWholeCopyOfAFileThatCannotBeMoved(bool isScope)
+    {
+        var disk = new FaultyDisk { CannotMove = name => name.StartsWith("B.es3.") };
+        var isKilled = true;
+        for (var (steps, value) = (0, 1); isKilled; (steps, value) = (steps + 1, value + 2))
+        {
+            RestartOn(disk);
+            SaveOneOfEach(value);
+            disk.StepsBeforeKill = steps;
+            try
+            {
+                Action save = isScope ? () => SaveOneOfEach(value + 1) : () => Store.Save("n", value + 1, B);
+                save();
+                isKilled = false;
+            }
+            catch (FaultyDisk.Killed)
+            {
+            }
+
+            disk.StepsBeforeKill = null;
+            RestartOn(disk);
+            Assert.InRange(Store.Load("n", B, 0), value, value + 1);
+            Assert.Equal(isScope ? Store.Load("n", B, 0) : value, Store.Load("n", A, 0));
+            Assert.Equal(Store.Load("n", A, 0), Store.Load("n", "C.es3", 0));
+        }
+    }
+
+    [Fact]
+    public void ANameThatIsHeldCostsNoSave()
+    {
+        // Folders, another user's copy that the game may not remove, and one that it cannot even delete at the start.
+        Directory.CreateDirectory(Folder["A.es3.tmp"]);
+        Directory.CreateDirectory(Folder["commit.pending.tmp"]);
+        File.WriteAllText(Folder["C.es3.tmp"], "{");
+        var disk = new FaultyDisk
+        {
+            IsTaken = name => name is "B.es3.tmp" or "C.es3.tmp",
+            CannotDelete = name => name == "C.es3.tmp",
+        };
+        RestartOn(disk);
+
+        SaveOneOfEach(1);
+        SaveOneOfEach(2);
+        Store.Save("n", 3, A);
+        Assert.False(Store.IsRefused.Value);
+        Assert.DoesNotContain(Log, line => line.Contains("Error"));
+
+        RestartOn(disk);
+        Assert.Equal((3, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
+        Assert.Equal([A, B, "C.es3", "C.es3.tmp"], FilesOnDisk().Keys.Order());
+    }
+
+    [Theory]
+    [InlineData("A.es3.tmp")]
+    [InlineData("commit.pending.tmp")]
+    public void ALinkAtTheNameOfACopyLeadsNoSaveOutOfTheFolder(string linked)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["kept"], "outside");
+        SaveOneOfEach(1);
+        File.CreateSymbolicLink(Folder[linked], outside["kept"]);
+        File.CreateSymbolicLink(Folder["B.es3.tmp"], outside["made"]);
+
+        SaveOneOfEach(2);
+        Assert.Equal([outside["kept"]], Directory.GetFiles(outside.Path));
+        Assert.Equal("outside", File.ReadAllText(outside["kept"]));
+        Assert.All(Directory.GetFiles(Folder.Path), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal((2, 2, 2), (OnDisk(A), OnDisk(B), OnDisk("C.es3")));
+    }
+
+    [Fact]
+    public void RefusedSavesAreTriedAgainEveryFewSecondsAndOnlyWhileThereAreAny()
+    {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
+        Store.Save("n", 1, A);
+        Rest(1);
+        Assert.Equal(0, Rest(60));
+
+        disk.WritesLeft = 0;
+        Store.Save("n", 2, A);
+        Assert.InRange(Rest(60), 6, 20);
+        Assert.True(Store.IsRefused.Value);
+
+        disk.WritesLeft = null;
+        Rest(6);
+        Assert.Equal(2, OnDisk(A));
+        Assert.False(Store.IsRefused.Value);
+        Assert.Equal(0, Rest(60));
+
+        // Nothing is held in memory once the file that was refused is deleted.
+        disk.WritesLeft = 0;
+        Store.Save("n", 3, A);
+        Store.DeleteFile(A);
+        Assert.False(Store.IsRefused.Value);
+        Assert.Equal(0, Rest(60));
+    }
+
+    [Fact]
+    public void OnADiskWithFewFreeFilesWhatFitsReachesItScopeByScope()
+    {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
+        void SaveTwo(string first, string second, int value)
+        {
+            using var scope = Store.BeginScope();
+            Store.Save("n", value, first);
+            Store.Save("n", value, second);
+        }
+
+        SaveTwo(A, B, 1);
+        SaveTwo("C.es3", "D.es3", 1);
+        disk.FilesAtMost = Directory.GetFiles(Folder.Path).Length;
+        SaveTwo(A, B, 2);
+        SaveTwo("C.es3", "D.es3", 2);
+
+        // Either scope needs room for two copies and the mark; all four files at once would need five.
+        (int, int, int, int) OnDiskNow() => (OnDisk(A), OnDisk(B), OnDisk("C.es3"), OnDisk("D.es3"));
+        foreach (var (room, expected) in new[] { (2, (1, 1, 1, 1)), (3, (2, 2, 2, 2)) })
+        {
+            disk.FilesAtMost = Directory.GetFiles(Folder.Path).Length + room;
+            Store.Save("n", 2, A);
+            Assert.Equal(expected, OnDiskNow());
+        }
+
+        Assert.False(Store.IsRefused.Value);
+    }
+
+    [Fact]
+    public void ASaveOfWhichTheFolderCannotBeSyncedIsRefusedAndItsMarkStays()
+    {
+        var disk = new FaultyDisk();
+        RestartOn(disk);
+        SaveOneOfEach(1);
+        disk.CannotSync = true;
+        SaveOneOfEach(2);
+
+        // Nothing moves into place before the mark is surely on the disk, and the next start finishes the save.
+        Assert.True(Store.IsRefused.Value);
+        Assert.Equal((1, 1, 1), (OnDisk(A), OnDisk(B), OnDisk("C.es3")));
+        Assert.True(File.Exists(Folder["commit.pending"]));
+        RestartOn(SaveDisk.Local);
+        Assert.Equal((2, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
+        Assert.Equal([A, B, "C.es3"], FilesOnDisk().Keys.Order());
+    }
+
     [Fact]
     public void AMarkThatCannotBeDeletedCommitsNothingMore()
     {
@@ -247,11 +414,15 @@ public sealed class SaveStoreTests : Sandbox
     [InlineData("[]", """{"n": 2}""", 1, 1)]
     [InlineData("", """{"n": 2}""", 2)]
     [InlineData("", """{"n": 2""", 1)]
-    public void AStartAdoptsOnlyTheWholeFilesThatTheMarkNames(string mark, string aside, int a, int b = 2)
+    [InlineData("""["A.es3.2.tmp", "B.es3"]""", """{"n": 2}""", 2, 2, "A.es3.2.tmp")]
+    [InlineData("""["A.es3.2.tmp", "B.es3"]""", """{"n": 2}""", 1)]
+    [InlineData("", """{"n": 2}""", 1, 2, "A.es3.2.tmp")]
+    public void AStartAdoptsOnlyTheWholeFilesThatTheMarkNames(
+        string mark, string aside, int a, int b = 2, string copyOfA = "A.es3.tmp")
     {
         Store.Save("n", 1, A);
         Store.Save("n", 1, B);
-        File.WriteAllText(Folder["A.es3.tmp"], aside);
+        File.WriteAllText(Folder[copyOfA], aside);
         File.WriteAllText(Folder["B.es3.tmp"], """{"n": 2}""");
         File.WriteAllText(Folder["commit.pending"], mark);
 
@@ -292,11 +463,14 @@ public sealed class SaveStoreTests : Sandbox
     [Fact]
     public void AFileIsKeptUnderANameThatTheDiskHasFree()
     {
-        RestartOn(new FaultyDisk { IsTaken = name => name == "A.es3.corrupt" });
+        var disk = new FaultyDisk { IsTaken = name => name == "A.es3.corrupt" };
+        RestartOn(disk);
         File.WriteAllText(Folder[A], "{");
         Restart();
+        disk.Done.Clear();
         Store.Save("n", 1, A);
 
+        Assert.Equal(["move A.es3", "sync", "write A.es3.tmp", "move A.es3.tmp", "sync"], disk.Done);
         Assert.Equal("{", File.ReadAllText(Folder["A.es3.2.corrupt"]));
         Assert.Equal(1, Store.Load("n", A, 0));
         Assert.Contains("\"n\": 1", File.ReadAllText(Folder[A]));

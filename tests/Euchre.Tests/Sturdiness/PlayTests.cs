@@ -21,7 +21,13 @@ public sealed class PlayTests
     public void ASaveThatFailsIsAnErrorAndTheGamePlaysOn()
     {
         using var folder = new TempFolder();
-        Directory.CreateDirectory(folder["GeneralStatistics.es3.tmp"]);
+
+        // Every name that the file's copy could take is held by a folder.
+        foreach (var copy in new[] { "" }.Concat(Enumerable.Range(2, 7).Select(number => $".{number}")))
+        {
+            Directory.CreateDirectory(folder[$"GeneralStatistics.es3{copy}.tmp"]);
+        }
+
         using var session = new Session(seed: 1, folder.Path);
         session.PlayUntil(() => session.Rounds >= 2);
         Assert.True(session.Rounds >= 2);
