@@ -42,8 +42,7 @@ internal sealed unsafe class X11ImagePut : IDisposable
     public static X11ImagePut? TryCreate(SDL_Window* window)
     {
         var attributes = stackalloc byte[X11Window.AttributesSize];
-        if (!X11Window.TryFind(window, out var display, out var drawable)
-            || !X11Window.TryGetAttributes(display, drawable, attributes))
+        if (!X11Window.TryGetAttributes(window, attributes, out var display, out var drawable))
         {
             return null;
         }

@@ -20,8 +20,7 @@ internal static unsafe class X11Watch
     public static X11WindowState? Watch(SDL_Window* window)
     {
         var attributes = stackalloc byte[X11Window.AttributesSize];
-        if (!X11Window.TryFind(window, out var display, out var drawable)
-            || !X11Window.TryGetAttributes(display, drawable, attributes))
+        if (!X11Window.TryGetAttributes(window, attributes, out var display, out var drawable))
         {
             return null;
         }

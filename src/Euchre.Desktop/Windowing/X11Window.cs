@@ -23,9 +23,12 @@ internal static unsafe class X11Window
         return display != 0 && drawable != 0;
     }
 
-    /// <summary>Fills <paramref name="attributes"/>, of <see cref="AttributesSize"/> bytes; false when it cannot.</summary>
-    public static bool TryGetAttributes(nint display, nuint drawable, byte* attributes) =>
-        XGetWindowAttributes(display, drawable, attributes) != 0;
+    /// <summary>
+    /// False unless the window is on X11 and Xlib fills <paramref name="attributes"/>, of <see cref="AttributesSize"/>
+    /// bytes; then its display connection and its window as well.
+    /// </summary>
+    public static bool TryGetAttributes(SDL_Window* window, byte* attributes, out nint display, out nuint drawable) =>
+        TryFind(window, out display, out drawable) && XGetWindowAttributes(display, drawable, attributes) != 0;
 
     [DllImport("libX11.so.6")]
     private static extern int XGetWindowAttributes(nint display, nuint window, byte* attributes);

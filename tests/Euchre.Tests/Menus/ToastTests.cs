@@ -39,12 +39,7 @@ public sealed class ToastTests
     [Fact]
     public void TheRefusedSaveNoticeIsShownItsFullTimeAndTheLatestLaterToastFollows()
     {
-        var disk = new FaultyDisk();
-        using var game = new Driver(new() { SaveDisk = disk });
-        game.RunToPrompt();
-        disk.WritesLeft = 0;
-        RefuseASave(game);
-        game.Run(1);
+        using var game = AtAPromptWithSavesRefused(out _);
         game.Send(new ShowToastCmd("first"));
         game.Run(1);
         game.Send(new ShowToastCmd("_btn_ok"));
@@ -62,12 +57,7 @@ public sealed class ToastTests
     [Fact]
     public void AClearedTableDoesNotCutTheRefusedSaveNoticeShort()
     {
-        var disk = new FaultyDisk();
-        using var game = new Driver(new() { SaveDisk = disk });
-        game.RunToPrompt();
-        disk.WritesLeft = 0;
-        RefuseASave(game);
-        game.Run(1);
+        using var game = AtAPromptWithSavesRefused(out _);
         game.Send(new PreResetGameCmd());
 
         game.Run(3);
@@ -83,13 +73,7 @@ public sealed class ToastTests
     [InlineData(3, "_tip_save_refused _tip_save_resumed")]
     public void TurnsOfTheSavesWhileTheNoticeShowsEndWithTheLastWordOnThem(int turns, string told)
     {
-        var disk = new FaultyDisk();
-        using var game = new Driver(new() { SaveDisk = disk });
-        game.RunToPrompt();
-        var toasts = game.Record<ShowToastEvt>();
-        disk.WritesLeft = 0;
-        RefuseASave(game);
-        game.Run(1);
+        using var game = AtAPromptWithSavesRefused(out var disk, out var toasts);
         for (var turn = 0; turn < turns; turn++)
         {
             disk.WritesLeft = disk.WritesLeft is null ? 0 : null;
@@ -108,6 +92,21 @@ public sealed class ToastTests
 
         Assert.Equal(told.Split(' ').Select(key => Said(game, key)), said);
         Assert.Equal(turns + 1, toasts.Count);
+    }
+
+    // A game at its first prompt, a second after the disk began to refuse its saves.
+    private static Driver AtAPromptWithSavesRefused(out FaultyDisk disk) => AtAPromptWithSavesRefused(out disk, out _);
+
+    private static Driver AtAPromptWithSavesRefused(out FaultyDisk disk, out List<ShowToastEvt> toasts)
+    {
+        disk = new FaultyDisk();
+        var game = new Driver(new() { SaveDisk = disk });
+        game.RunToPrompt();
+        toasts = game.Record<ShowToastEvt>();
+        disk.WritesLeft = 0;
+        RefuseASave(game);
+        game.Run(1);
+        return game;
     }
 
     private static string Said(Driver game, string key) => game.Get<ILocalizationSystem>().GetLocalizedString(key);
