@@ -21,7 +21,7 @@ public static class Launcher
     {
         try
         {
-            return new Runtime(host);
+            return new Runtime(host, saveFiles: Const.SaveFiles);
         }
         catch (UnreadableSaveException exception)
         {

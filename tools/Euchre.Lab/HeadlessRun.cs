@@ -162,6 +162,9 @@ public abstract class HeadlessRun : IDisposable
         picture?.Dispose();
     }
 
+    /// <summary>The names that the save store reads at the start: the game's, as the game itself runs.</summary>
+    protected virtual IReadOnlySet<string>? SaveFiles => Const.SaveFiles;
+
     /// <summary>Starts a run: the first with no date, and each later one with the date to go on from.</summary>
     protected abstract void Start(DateTime? date);
 
@@ -171,7 +174,7 @@ public abstract class HeadlessRun : IDisposable
         picture?.Dispose();
         picture = null;
         Host.StartDate = date ?? Host.StartDate;
-        Runtime = new Runtime(Host);
+        Runtime = new Runtime(Host, saveFiles: SaveFiles);
         Runtime.Faulted += Faults.Add;
         Services = LocalServiceSet.Install(Runtime);
     }

@@ -20,13 +20,14 @@ public sealed partial class Runtime : IDisposable
     private double saveRetryAt = double.PositiveInfinity;
 
     /// <summary>Starts a run and makes it current, here and on every thread started from here.</summary>
+    /// <param name="saveFiles">The names of the application's save files; without them, every save file's.</param>
     /// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
-    public Runtime(IHost host, string logName = "euchre.log")
+    public Runtime(IHost host, string logName = "euchre.log", IReadOnlySet<string>? saveFiles = null)
     {
         Host = host;
         MakeCurrent();
         LogFile = new LogFile(host, logName);
-        Store = new SaveStore(host.DataFolder, host.SaveDisk);
+        Store = new SaveStore(host.DataFolder, host.SaveDisk, saveFiles);
         Store.IsRefused.Subscribe(isRefused =>
             saveRetryAt = isRefused ? Host.RealTime + SaveRetrySeconds : double.PositiveInfinity);
         Preferences = new Preferences(Store);

@@ -25,6 +25,12 @@ internal static class NativeFiles
     private const int NotSupportedOnWindows = 50;
     private const int InvalidParameter = 87;
 
+    private const int CurrentFolder = -100;
+    private const int NoFollowOnLinux = 0x100;
+    private const uint TypeOnLinux = 0x1;
+    private const int TypeMask = 0xF000;
+    private const int RegularFile = 0x8000;
+
     /// <summary>Returns once what was written to the file is on the disk; throws when the disk says it is not.</summary>
     public static void Flush(SafeFileHandle file, string path)
     {
@@ -144,6 +150,42 @@ internal static class NativeFiles
         }
     }
 
+    /// <summary>
+    /// True only for a plain file, itself and not through a link: no folder, link, pipe or device, whose reading could
+    /// lead out of the folder, never end or never return.
+    /// </summary>
+    public static bool IsRegularFile(string path)
+    {
+        var attributes = File.GetAttributes(path);
+        if ((attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) != 0)
+        {
+            return false;
+        }
+
+        // .NET tells a pipe or a device from a file only on Windows, where neither stands in a folder.
+        return OperatingSystem.IsWindows() || TypeOf(path) is not { } type || type == RegularFile;
+    }
+
+    // The kind of what stands at the path, from the link itself; null where the system cannot say.
+    private static int? TypeOf(string path)
+    {
+        var status = new byte[256];
+        try
+        {
+            // statx lays its answer out alike on every processor, with the mode in the 16 bits at 28. On a Mac, the
+            // mode is the 16 bits after the 32 of the device.
+            var (isRead, at) = OperatingSystem.IsLinux()
+                ? (StatusOnLinux(CurrentFolder, path, NoFollowOnLinux, TypeOnLinux, status) == 0, 28)
+                : OperatingSystem.IsMacOS() ? (StatusOnMac(path, status) == 0, 4) : (false, 0);
+            return isRead ? BitConverter.ToUInt16(status, at) & TypeMask : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library too old for the call: the attributes are all there is.
+            return null;
+        }
+    }
+
     private static string LastErrorMessage() => Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
@@ -154,6 +196,13 @@ internal static class NativeFiles
 
     [DllImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     private static extern int Control(int handle, int command);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatusOnLinux(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "lstat", SetLastError = true)]
+    private static extern int StatusOnMac([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 
     [DllImport("libc", EntryPoint = "close")]
     private static extern int Close(int handle);

@@ -3,7 +3,7 @@ namespace Euchre.Engine.Storage;
 /// <summary>Small flags about this installation that belong to no save file.</summary>
 public sealed class Preferences(SaveStore store)
 {
-    private const string File = "Preferences.json";
+    public const string File = "Preferences.json";
 
     public int GetInt(string key, int fallback = 0) => store.Load(key, File, fallback);
 

@@ -12,6 +12,16 @@ public class SaveDisk
     /// <summary>True when anything at all, a file, a folder or a link, stands at the path.</summary>
     public virtual bool Exists(string path) => Path.Exists(path);
 
+    /// <summary>
+    /// True only for a plain file that stands at the path itself: not a folder, a link, a pipe or a device, whose
+    /// reading could lead out of the folder, never end or never return.
+    /// </summary>
+    public virtual bool IsRegularFile(string path) => Path.Exists(path) && NativeFiles.IsRegularFile(path);
+
+    /// <summary>True when a link stands at the path, whether or not what it leads to exists.</summary>
+    public virtual bool IsLink(string path) =>
+        Path.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint);
+
     public virtual string[] ListFiles(string folder) => Directory.GetFiles(folder);
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);

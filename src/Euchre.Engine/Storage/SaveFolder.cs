@@ -7,19 +7,33 @@ namespace Euchre.Engine.Storage;
 /// A save of several files writes a copy of each, then the mark, which names them, and then moves them into place.
 /// While the mark exists, what it names and is written as a copy is whole and belongs in place. A file's copy is
 /// NAME.tmp, and the mark names it by NAME; one that had to take another name, NAME.2.tmp and on, is named by that. A
-/// mark without names, as the game's earlier versions left, stands for every whole NAME.tmp.
+/// mark without names, as the game's earlier versions left, stands for every whole NAME.tmp. The mark is commit.pending,
+/// or, where something that cannot be removed holds that name, commit.2.pending and on; the last of them that stands
+/// is the one in force. Only plain files under the names of the save files, their copies and the mark are ever read or
+/// deleted.
 /// </remarks>
 internal sealed class SaveFolder
 {
     private const string CommitMark = "commit.pending";
+    private const string MarkSuffix = ".pending";
 
     // How many names a file's copy may take: its own, and the numbered ones for when that is held or named by the mark.
     private const int CopyNames = 8;
 
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
+    private static readonly string[] MarkNames = [.. Enumerable.Range(1, CopyNames)
+        .Select(number => number == 1 ? CommitMark : $"{CommitMark[..^MarkSuffix.Length]}.{number}{MarkSuffix}")];
+
     private readonly string root;
     private readonly SaveDisk disk;
+
+    // The names of the files that are the game's; without them, every name of a JSON or an .es3 file is.
+    private readonly IReadOnlySet<string>? ownFiles;
+
+    // Which of the mark's names it stands or is to stand at. It only moves on in a run, so that the last mark that
+    // stands is always the newest.
+    private int markAt;
 
     // What each save file held at the start. All are read at once, so that one that cannot be read stops the start
     // before anything has changed.
@@ -38,11 +52,13 @@ internal sealed class SaveFolder
     private readonly Dictionary<string, string> waiting = [];
 
     /// <exception cref="UnreadableSaveException">A save file, or the folder, cannot be read.</exception>
-    public SaveFolder(string root, SaveDisk disk)
+    public SaveFolder(string root, SaveDisk disk, IReadOnlySet<string>? ownFiles = null)
     {
-        (this.root, this.disk) = (root, disk);
+        (this.root, this.disk, this.ownFiles) = (root, disk, ownFiles);
         FinishTheLastSave(ReadEverySaveFile());
     }
+
+    private string MarkName => MarkNames[markAt];
 
     /// <summary>The file's bytes, or null when there is none.</summary>
     public byte[]? Read(string name)
@@ -54,7 +70,19 @@ internal sealed class SaveFolder
 
         try
         {
-            return disk.FileExists(PathOf(name)) ? WithoutByteOrderMark(disk.Read(PathOf(name))) : null;
+            if (!disk.Exists(PathOf(name)))
+            {
+                return null;
+            }
+
+            if (!disk.IsRegularFile(PathOf(name)))
+            {
+                // Put there since the start, which would have refused it. It is not followed, and a save replaces it.
+                Log.Error($"[SaveStore] Read: {name} is not a file, and counts as missing.");
+                return null;
+            }
+
+            return WithoutByteOrderMark(disk.Read(PathOf(name)));
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
@@ -190,12 +218,14 @@ internal sealed class SaveFolder
         Settle();
     }
 
-    private static bool IsSaveFile(string path) => Path.GetExtension(path) is ".es3" or ".json";
+    // A name in the folder itself, as a mark could name anything.
+    private bool IsSaveFile(string name) => Path.GetFileName(name) == name && name.Length > 0
+        && (ownFiles?.Contains(name) ?? Path.GetExtension(name) is ".es3" or ".json");
 
     // The file that a copy's name is for: NAME for NAME.tmp and for NAME.2.tmp and on; null for any other name.
-    private static string? OwnerOf(string copy)
+    private string? OwnerOf(string copy)
     {
-        if (!copy.EndsWith(AtomicFile.AsideSuffix))
+        if (Path.GetFileName(copy) != copy || !copy.EndsWith(AtomicFile.AsideSuffix))
         {
             return null;
         }
@@ -255,7 +285,7 @@ internal sealed class SaveFolder
 
     // The files and copies that a mark names; null for a mark of an earlier version, which names none, or one that
     // makes no sense.
-    private static Dictionary<string, string>? EntriesIn(byte[] mark)
+    private Dictionary<string, string>? EntriesIn(byte[] mark)
     {
         try
         {
@@ -286,16 +316,17 @@ internal sealed class SaveFolder
             throw new UnreadableSaveException(root, isFolder: true, exception);
         }
 
-        if (names.Contains(CommitMark))
-        {
-            marked = EntriesIn(ReadAtStart(CommitMark)) ?? names
-                .Where(name => OwnerOf(name) is { } owner && IsSaveFile(owner) && EntryOf(owner, name) == owner)
-                .ToDictionary(name => OwnerOf(name)!);
-        }
+        ReadTheMark(names);
 
         // What the last save left as copies is what their files will hold once that save is finished.
         foreach (var (name, copy) in marked?.Where(entry => names.Contains(entry.Value)) ?? [])
         {
+            if (!IsPlainFile(copy))
+            {
+                Log.Warning($"[SaveStore] Read: {copy} is not a file; the file in place is kept.");
+                continue;
+            }
+
             var bytes = ReadAtStart(copy);
             if (IsWhole(bytes))
             {
@@ -308,12 +339,58 @@ internal sealed class SaveFolder
             }
         }
 
-        foreach (var name in names.Where(IsSaveFile).Where(name => !waiting.ContainsKey(name)))
+        // The game's own names are looked for one by one, as a folder or a pipe at one is not listed as a file.
+        var saveFiles = ownFiles?.Where(name => Stands(name)) ?? names.Where(IsSaveFile);
+        foreach (var name in saveFiles.Where(name => !waiting.ContainsKey(name)))
         {
-            found[name] = ReadAtStart(name);
+            found[name] = IsPlainFile(name)
+                ? ReadAtStart(name)
+                : throw new UnreadableSaveException(PathOf(name), isFolder: false, new IOException("It is not a file."));
         }
 
         return names;
+    }
+
+    // The mark in force is the last of its names at which a plain file stands. Before it stand only what could not be
+    // removed, and what the mark moved away from.
+    private void ReadTheMark(string[] names)
+    {
+        var last = Array.FindLastIndex(MarkNames, name => names.Contains(name) && IsPlainFile(name));
+        if (last < 0)
+        {
+            // Nothing but what the game cannot have written holds a name that comes before a free one.
+            markAt = Math.Max(0, Array.FindIndex(MarkNames, name => !Stands(name)));
+            return;
+        }
+
+        markAt = last;
+        marked = EntriesIn(ReadAtStart(MarkName)) ?? names
+            .Where(name => OwnerOf(name) is { } owner && IsSaveFile(owner) && EntryOf(owner, name) == owner)
+            .ToDictionary(name => OwnerOf(name)!);
+    }
+
+    private bool Stands(string name)
+    {
+        try
+        {
+            return disk.Exists(PathOf(name));
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            throw new UnreadableSaveException(PathOf(name), isFolder: false, exception);
+        }
+    }
+
+    private bool IsPlainFile(string name)
+    {
+        try
+        {
+            return disk.IsRegularFile(PathOf(name));
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            throw new UnreadableSaveException(PathOf(name), isFolder: false, exception);
+        }
     }
 
     private byte[] ReadAtStart(string name)
@@ -396,7 +473,7 @@ internal sealed class SaveFolder
             return null;
         }
 
-        if (entries.Count == 0 && Try(() => disk.Delete(PathOf(CommitMark))) is null)
+        if (entries.Count == 0 && Try(() => disk.Delete(PathOf(MarkName))) is null)
         {
             marked = null;
         }
@@ -410,7 +487,7 @@ internal sealed class SaveFolder
                 return reason;
             }
 
-            if (Try(() => disk.Move(PathOf(copy), PathOf(CommitMark))) is { } moveReason)
+            if (MoveMark(copy) is { } moveReason)
             {
                 Try(() => disk.Delete(PathOf(copy)));
                 return moveReason;
@@ -420,6 +497,34 @@ internal sealed class SaveFolder
         }
 
         return Try(() => disk.SyncFolder(root));
+    }
+
+    // Puts the mark's copy in place of the mark. Where the mark's name is held, the copy takes the next of its names,
+    // which, standing last, is the one in force; the mark that it leaves goes if it can.
+    private string? MoveMark(string copy)
+    {
+        var left = markAt;
+        while (Try(() => disk.Move(PathOf(copy), PathOf(MarkName))) is { } reason)
+        {
+            if (held.Add(MarkName))
+            {
+                Log.Warning($"[SaveStore] Mark: {MarkName} is held, and another name is taken: {reason}");
+            }
+
+            if (markAt == MarkNames.Length - 1 || !disk.Exists(PathOf(copy)))
+            {
+                return reason;
+            }
+
+            markAt++;
+        }
+
+        if (markAt != left && marked is not null)
+        {
+            Try(() => disk.Delete(PathOf(MarkNames[left])));
+        }
+
+        return null;
     }
 
     private void Settle()

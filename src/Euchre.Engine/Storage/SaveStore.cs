@@ -7,8 +7,12 @@ using Euchre.Engine.Framework;
 namespace Euchre.Engine.Storage;
 
 /// <summary>Typed values by key in named JSON files. A save is on disk when it, or its scope, returns.</summary>
-/// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
-public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
+/// <remarks>
+/// The files named in <c>ownFiles</c> are read at the start, and no other name of the folder is read; without them,
+/// every JSON and .es3 file is.
+/// </remarks>
+/// <exception cref="UnreadableSaveException">A save file exists but cannot be read, or is no plain file.</exception>
+public sealed class SaveStore(string dataFolder, SaveDisk? disk = null, IReadOnlySet<string>? ownFiles = null)
 {
     public const string DefaultFile = "SaveFile.es3";
 
@@ -20,7 +24,7 @@ public sealed class SaveStore(string dataFolder, SaveDisk? disk = null)
 
     private static readonly JsonSerializerOptions IndentedJson = new(Json) { WriteIndented = true };
 
-    private readonly SaveFolder folder = new(dataFolder, disk ?? SaveDisk.Local);
+    private readonly SaveFolder folder = new(dataFolder, disk ?? SaveDisk.Local, ownFiles);
 
     // Each value is held as its JSON text. A null table stands for a file that does not exist.
     private readonly Dictionary<string, Dictionary<string, string>?> tables = [];

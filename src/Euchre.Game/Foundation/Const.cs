@@ -1,3 +1,5 @@
+using Euchre.Game.Goals;
+
 namespace Euchre.Game.Foundation;
 
 /// <summary>The names of the save files, the resource paths and the game's fixed values.</summary>
@@ -19,6 +21,16 @@ public static class Const
     public const string LEGACY_GAME_SAVE_PATH = "GameSave.es3";
     public const string LEGACY_SETTINGS_SAVE_PATH = SaveStore.DefaultFile;
     public const string LEGACY_STATIS_SAVE_PATH = "Statistics.es3";
+
+    /// <summary>Every file that the game saves or imports. No other name in the data folder is read.</summary>
+    public static IReadOnlySet<string> SaveFiles { get; } = new HashSet<string>
+    {
+        RELAX_GAME_SAVE_PATH, COMPETE_GAME_SAVE_PATH, COMPETE_INFO_SAVE_PATH, SETTINGS_SAVE_PATH,
+        RElAX_ROUND_END_INFO_SAVE_PATH, COMPETE_ROUND_END_INFO_SAVE_PATH, RELAX_STATIS_SAVE_PATH,
+        COMPETE_STATIS_SAVE_PATH, GENERAL_STATIS_SAVE_PATH, RELAX_AchievementInfo_SAVE_PATH,
+        Compete_AchievementInfo_SAVE_PATH, LEGACY_GAME_SAVE_PATH, LEGACY_SETTINGS_SAVE_PATH, LEGACY_STATIS_SAVE_PATH,
+        AchievementSystem.FileName, DailyTaskSystem.FileName, Preferences.File,
+    };
 
     /// <summary>The name of the card's template, which is laid out in code and has no file.</summary>
     public const string CARD_PREFAB_PATH = "Prefabs/Card";

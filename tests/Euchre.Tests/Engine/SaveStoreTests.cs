@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using Euchre.Engine.Storage;
@@ -12,6 +13,9 @@ public sealed class SaveStoreTests : Sandbox
 
     private SaveStore Store => Runtime.Store;
 
+    // Any file of a save's kind, so that the cases can use short names.
+    protected override IReadOnlySet<string>? SaveFiles => null;
+
     private void SaveOneOfEach(int value)
     {
         using var scope = Store.BeginScope();
@@ -24,6 +28,11 @@ public sealed class SaveStoreTests : Sandbox
         Restart();
     }
 
+    private static void MakePipe(string path) => Assert.Equal(0, MakeFifo(path, 0b110_000_000));
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+
     private int OnDisk(string file) => (int)JsonNode.Parse(File.ReadAllText(Folder[file]))!["n"]!;
 
     private Dictionary<string, string> FilesOnDisk() => Directory.GetFiles(Folder.Path)
@@ -34,14 +43,17 @@ public sealed class SaveStoreTests : Sandbox
     public void ASaveReplacesTheFileAndKeepsItsOtherKeys()
     {
         File.WriteAllText(Folder[A], """{"unknown": {"x": [1]}, "n": 1}""");
-        File.CreateSymbolicLink(Folder[B], Folder[A]);
+        File.WriteAllText(Folder["C.es3"], """{"unknown": {"x": [1]}, "n": 1}""");
+        File.CreateSymbolicLink(Folder[B], Folder["C.es3"]);
 
+        Store.Save("n", 2, A);
         Store.Save("n", 2, B);
         Restart();
 
-        // A write in place would have gone through the link.
-        Assert.Equal((1, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0)));
-        Assert.True(Store.KeyExists("unknown", B));
+        // A link put there while the game ran is neither read nor written through, but replaced.
+        Assert.Equal((2, 2, 1), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
+        Assert.Equal((true, false), (Store.KeyExists("unknown", A), Store.KeyExists("unknown", B)));
+        Assert.Null(new FileInfo(Folder[B]).LinkTarget);
     }
 
     [Fact]
@@ -297,6 +309,94 @@ public sealed class SaveStoreTests : Sandbox
         RestartOn(disk);
         Assert.Equal((3, 2, 2), (Store.Load("n", A, 0), Store.Load("n", B, 0), Store.Load("n", "C.es3", 0)));
         Assert.Equal([A, B, "C.es3", "C.es3.tmp"], FilesOnDisk().Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldMarkCostsNoSaveAndAKillAtAnyMomentLeavesBothFilesOldOrBothNew(bool isFolder)
+    {
+        // A folder, or another user's file, which the game can neither replace nor delete.
+        var disk = new FaultyDisk();
+        if (isFolder)
+        {
+            Directory.CreateDirectory(Folder["commit.pending"]);
+        }
+        else
+        {
+            File.WriteAllText(Folder["commit.pending"], "[]");
+            (disk.IsTaken, disk.CannotDelete) = (name => name == "commit.pending", name => name == "commit.pending");
+        }
+
+        var isKilled = true;
+        for (var (steps, value) = (0, 1); isKilled; (steps, value) = (steps + 1, value + 2))
+        {
+            RestartOn(disk);
+            SaveBoth(value);
+            Assert.False(Store.IsRefused.Value);
+            disk.StepsBeforeKill = steps;
+            try
+            {
+                SaveBoth(value + 1);
+                isKilled = false;
+            }
+            catch (FaultyDisk.Killed)
+            {
+            }
+
+            disk.StepsBeforeKill = null;
+            RestartOn(disk);
+            Assert.InRange(Store.Load("n", A, 0), value, value + 1);
+            Assert.Equal(Store.Load("n", A, 0), Store.Load("n", B, 0));
+        }
+
+        Assert.Equal(isFolder, Directory.Exists(Folder["commit.pending"]));
+        Assert.DoesNotContain(Log, line => line.Contains("Error"));
+
+        void SaveBoth(int value)
+        {
+            using var scope = Store.BeginScope();
+            Store.Save("n", value, A);
+            Store.Save("n", value, B);
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("endless")]
+    [InlineData("link")]
+    public void AStartReadsOnlyPlainFilesUnderTheGamesOwnNames(string kind)
+    {
+        File.WriteAllText(Folder[B], """{"n": 1}""");
+        MakePipe(Folder["zzz.json"]);
+        MakePipe(Folder["zzz.json.tmp"]);
+        Action make = kind switch
+        {
+            "pipe" => () => MakePipe(Folder[A]),
+            "folder" => () => Directory.CreateDirectory(Folder[A]),
+            "endless" => () => File.CreateSymbolicLink(Folder[A], "/dev/zero"),
+            _ => () => File.CreateSymbolicLink(Folder[A], Folder[B]),
+        };
+
+        make();
+        Exception? failure = null;
+        var start = new Thread(() => failure = Xunit.Record.Exception(() => new SaveStore(Folder.Path, SaveDisk.Local,
+            new HashSet<string> { A, B })))
+        { IsBackground = true };
+        start.Start();
+
+        Assert.True(start.Join(TimeSpan.FromSeconds(20)), "The start hangs.");
+        var refusal = Assert.IsType<UnreadableSaveException>(failure);
+        Assert.Equal(("The save file " + Folder[A] + " cannot be read.", Folder[A]), (refusal.Message, refusal.Path));
+        Assert.True(File.Exists(Folder["zzz.json"]) && File.Exists(Folder["zzz.json.tmp"]));
+
+        // Without a name of the game's in the way, the names that are not the game's are not even looked at.
+        Action remove = kind == "folder" ? () => Directory.Delete(Folder[A]) : () => File.Delete(Folder[A]);
+        remove();
+        var store = new SaveStore(Folder.Path, SaveDisk.Local, new HashSet<string> { A, B });
+        Assert.Equal(1, store.Load("n", B, 0));
+        Assert.True(File.Exists(Folder["zzz.json"]) && File.Exists(Folder["zzz.json.tmp"]));
     }
 
     [Theory]

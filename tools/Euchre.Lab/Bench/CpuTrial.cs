@@ -52,7 +52,7 @@ internal static class CpuTrial
     {
         Launcher.WarmUp();
         using var host = new DesktopHost(new() { DataFolder = trial.DataFolder, Screen = Trial.Screen });
-        using var runtime = new Runtime(host);
+        using var runtime = new Runtime(host, saveFiles: Const.SaveFiles);
         runtime.Faulted += fault => Console.Error.WriteLine(fault);
         Launcher.StartGame(runtime, isDebug: false);
         _ = Task.Run(() =>

@@ -38,7 +38,7 @@ internal static class ResumeTrial
     {
         Launcher.WarmUp();
         using var host = new DesktopHost(new() { DataFolder = trial.DataFolder, Screen = Trial.Screen });
-        using var runtime = new Runtime(host);
+        using var runtime = new Runtime(host, saveFiles: Const.SaveFiles);
         host.IsUncapped = true;
         host.FrameShown += () => afterFrame(host);
         runtime.Faulted += fault => Console.Error.WriteLine(fault);

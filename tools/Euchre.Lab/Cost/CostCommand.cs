@@ -72,7 +72,7 @@ internal sealed class CostCommand : Command
         var screen = WaitingScreens.Named(name);
         Launcher.WarmUp();
         using var host = new DesktopHost(new() { DataFolder = folder, Screen = Trial.Screen });
-        using var runtime = new Runtime(host);
+        using var runtime = new Runtime(host, saveFiles: Const.SaveFiles);
         runtime.Faulted += fault => Console.Error.WriteLine(fault);
         Launcher.StartGame(runtime, isDebug: false);
         _ = Task.Run(() =>
