@@ -31,6 +31,8 @@ public sealed partial class Driver : HeadlessRun
         temporary?.Dispose();
     }
 
+    protected override void OnLogged(LogLevel level, string message) => options.Logged?.Invoke(level, message);
+
     protected override void Start(DateTime? date)
     {
         var seed = options.Seed + 7919 * starts++;

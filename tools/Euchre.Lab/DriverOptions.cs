@@ -22,6 +22,9 @@ public sealed record DriverOptions
     /// <summary>What the save store reads and writes, in place of this machine's own files.</summary>
     public SaveDisk SaveDisk { get; init; } = SaveDisk.Local;
 
+    /// <summary>Hears every line that each start logs, from the first, which the save store may log as it reads.</summary>
+    public Action<LogLevel, string>? Logged { get; init; }
+
     /// <summary>Runs before the first scene is built, to lay out saves or set switches.</summary>
     public Action<Driver>? Prepare { get; init; }
 }

@@ -165,6 +165,17 @@ public abstract class HeadlessRun : IDisposable
     /// <summary>The names that the save store reads at the start: the game's, as the game itself runs.</summary>
     protected virtual IReadOnlySet<string>? SaveFiles => Const.SaveFiles;
 
+    /// <summary>
+    /// Ends the run as the game does when the player closes the window: what the disk refused so far is tried once
+    /// more, as it would be lost with the run.
+    /// </summary>
+    public void Quit() => Runtime.Guard(Runtime.Store.TryAgain);
+
+    /// <summary>Hears every line that a run logs, from its first, before the save store has read anything.</summary>
+    protected virtual void OnLogged(LogLevel level, string message)
+    {
+    }
+
     /// <summary>Starts a run: the first with no date, and each later one with the date to go on from.</summary>
     protected abstract void Start(DateTime? date);
 
@@ -174,7 +185,7 @@ public abstract class HeadlessRun : IDisposable
         picture?.Dispose();
         picture = null;
         Host.StartDate = date ?? Host.StartDate;
-        Runtime = new Runtime(Host, saveFiles: SaveFiles);
+        Runtime = new Runtime(Host, saveFiles: SaveFiles, logged: OnLogged);
         Runtime.Faulted += Faults.Add;
         Services = LocalServiceSet.Install(Runtime);
     }

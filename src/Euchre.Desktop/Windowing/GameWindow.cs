@@ -1,5 +1,6 @@
 using Euchre.Engine;
 using Euchre.Engine.Rendering;
+using Euchre.Engine.Storage;
 using SkiaSharp;
 
 namespace Euchre.Desktop.Windowing;
@@ -174,11 +175,10 @@ public sealed unsafe class GameWindow : IDisposable
                 return false;
             }
 
-            using var file = File.Create(path + ".part");
-            png.SaveTo(file);
+            // Its copy is made anew as a save's is, so that nothing planted at that name leads it out of the folder.
+            AtomicFile.Replace(path, png.AsSpan(), SaveDisk.Local);
         }
 
-        File.Move(path + ".part", path, overwrite: true);
         return true;
     }
 

@@ -21,12 +21,15 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>Starts a run and makes it current, here and on every thread started from here.</summary>
     /// <param name="saveFiles">The names of the application's save files; without them, every save file's.</param>
+    /// <param name="logged">Hears every line that the run logs, from its first.</param>
     /// <exception cref="UnreadableSaveException">A save file exists but cannot be read.</exception>
-    public Runtime(IHost host, string logName = "euchre.log", IReadOnlySet<string>? saveFiles = null)
+    public Runtime(IHost host, string logName = "euchre.log", IReadOnlySet<string>? saveFiles = null,
+        Action<LogLevel, string>? logged = null)
     {
         Host = host;
         MakeCurrent();
         LogFile = new LogFile(host, logName);
+        LogFile.Written += logged;
         Store = new SaveStore(host.DataFolder, host.SaveDisk, saveFiles);
         Store.IsRefused.Subscribe(isRefused =>
             saveRetryAt = isRefused ? Host.RealTime + SaveRetrySeconds : double.PositiveInfinity);

@@ -30,23 +30,39 @@ public static class AtomicFile
         disk.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    /// <summary>Deletes the copies that stopped replaces left in the folder, passing over any that stay.</summary>
-    public static void Clean(string folder, SaveDisk disk)
+    /// <summary>
+    /// Deletes the copies of the named files that stopped replaces left in the folder, passing over any that stay. A
+    /// folder that is a link leads elsewhere, and is left alone.
+    /// </summary>
+    public static void Clean(string folder, IEnumerable<string> names, SaveDisk disk)
     {
-        string[] files;
         try
         {
-            files = disk.Exists(folder) ? disk.ListFiles(folder) : [];
+            if (disk.IsLink(folder))
+            {
+                Log.Info($"[AtomicFile] Clean: {folder} is a link, and what it leads to is left alone.");
+                return;
+            }
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"[AtomicFile] Clean: {folder} cannot be listed: {exception.Message}");
+            Log.Warning($"[AtomicFile] Clean: {folder} cannot be looked at: {exception.Message}");
             return;
         }
 
-        foreach (var file in files.Where(file => file.EndsWith(AsideSuffix)))
+        foreach (var name in names)
         {
-            TryDelete(file, disk);
+            TryDelete(Path.Combine(folder, name + AsideSuffix), disk);
+        }
+    }
+
+    /// <summary>Throws when the folder is a link, through which no file is to be written.</summary>
+    /// <exception cref="IOException">It is one.</exception>
+    public static void RefuseLink(string folder, SaveDisk disk)
+    {
+        if (disk.IsLink(folder))
+        {
+            throw new IOException($"{folder} is a link, and nothing is written through it.");
         }
     }
 

@@ -42,6 +42,9 @@ public static class Const
     public const string CUST_CARDBACK_FILENAME = "cardback_custom";
     public const string CUST_TABLE_BG_FILENAME = "table_custom";
 
+    /// <summary>The names of the pictures that the player may choose, in <see cref="CUST_IMAGE_PATH"/>.</summary>
+    public static IReadOnlyList<string> CustomImageFiles { get; } = [CUST_CARDBACK_FILENAME, CUST_TABLE_BG_FILENAME];
+
     public const string FEEDBACK_TITLE = "Euchre Feedback";
     public const string FEEDBACK_CONTENT = "";
     public const float QUICK_TIME_SCALE = 2f;

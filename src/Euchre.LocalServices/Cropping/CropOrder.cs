@@ -14,6 +14,7 @@ internal sealed record CropOrder(Vector2 Shape, string FileId, CropListener List
         var scale = Math.Max(Math.Max(Device.Screen.PixelsPerUnit, 1), MinSavedSide / Math.Max(Shape.X, Shape.Y));
         try
         {
+            AtomicFile.RefuseLink(Const.CUST_IMAGE_PATH, Device.Host.SaveDisk);
             Directory.CreateDirectory(Const.CUST_IMAGE_PATH);
             var bytes = Photos.Encode(photo, part, Shape * scale);
             AtomicFile.Replace(Const.CustomImageFile(FileId), bytes, Device.Host.SaveDisk);

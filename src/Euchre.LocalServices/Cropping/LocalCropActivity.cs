@@ -12,7 +12,7 @@ internal sealed class LocalCropActivity : ICropActivity
         this.runtime = runtime;
 
         // A save that a kill or a refusal stopped can leave its copy, which nothing else would remove.
-        AtomicFile.Clean(Const.CUST_IMAGE_PATH, runtime.Host.SaveDisk);
+        AtomicFile.Clean(Const.CUST_IMAGE_PATH, Const.CustomImageFiles, runtime.Host.SaveDisk);
     }
 
     // Most runs never crop a picture, and need no thread for it.

@@ -163,12 +163,34 @@ public sealed class CustomPictureTests : IDisposable
         File.WriteAllText(left, "a picture");
         File.WriteAllText(left + ".tmp", "half a pic");
         File.WriteAllText(held + ".tmp", "half a pic");
+        File.WriteAllText(Const.CustomImageFile("notes.tmp"), "the player's");
         disk.CannotDelete = name => name == "table_custom.tmp";
 
         game.Restart();
 
-        Assert.Equal(["cardback_custom", "table_custom.tmp"],
+        Assert.Equal(["cardback_custom", "notes.tmp", "table_custom.tmp"],
             Directory.GetFiles(Const.CUST_IMAGE_PATH).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AFolderOfPicturesThatIsALinkIsNeitherCleanedNorWrittenThrough()
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["notes.tmp"], "the player's");
+        File.WriteAllText(elsewhere["cardback_custom.tmp"], "the player's");
+        Directory.CreateSymbolicLink(Const.CUST_IMAGE_PATH, elsewhere.Path);
+
+        game.Restart();
+        game.TapInBar("btnTheme");
+        Pick("btnCustCardback", TestPictures.Quartered(40, 40));
+        Confirm();
+
+        Assert.Contains("The picture could not be saved. Is the disk full?", game.TextsOf<CropView>());
+        Assert.False(Settings.IsCardbackCustom.Value);
+        Assert.Equal(["cardback_custom.tmp", "notes.tmp"], Directory.GetFiles(elsewhere.Path)
+            .Select(path => $"{Path.GetFileName(path)}" + (File.ReadAllText(path) == "the player's" ? "" : " changed")).Order());
+        Assert.Contains("files is a link, and nothing is written through it.",
+            File.ReadAllText(Path.Combine(game.DataFolder, "euchre.log")));
     }
 
     private static string Saved(string fileId) =>

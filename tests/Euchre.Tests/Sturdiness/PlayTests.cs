@@ -32,6 +32,26 @@ public sealed class PlayTests
         session.PlayUntil(() => session.Rounds >= 2);
         Assert.True(session.Rounds >= 2);
         Assert.Contains(session.Errors, error => error.Contains("Could not write GeneralStatistics.es3"));
+
+        // As the game does when it is closed, the run ends by trying again what the disk refused.
+        Assert.True(session.Game.Runtime.Store.IsRefused.Value);
+        Array.ForEach(Directory.GetDirectories(folder.Path), Directory.Delete);
+        session.Quit();
+        Assert.False(session.Game.Runtime.Store.IsRefused.Value);
+        Assert.True(File.Exists(folder["GeneralStatistics.es3"]));
+    }
+
+    [Fact]
+    public void WhatTheStoreCannotDoAtTheStartIsAnError()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["commit.pending"], """["Settings.es3"]""");
+        File.WriteAllText(folder["Settings.es3.tmp"], "{}");
+        Directory.CreateDirectory(folder["Settings.es3"]);
+
+        using var session = new Session(seed: 1, folder.Path);
+
+        Assert.Contains(session.Errors, error => error.Contains("Could not replace Settings.es3"));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ internal sealed class PlayCommand : Command
 
     private static int Run(Session session, (int Games, int Rounds) most, bool withMonkey)
     {
+        session.Errors.ForEach(Console.Error.WriteLine);
         session.Found += Console.Error.WriteLine;
         foreach (var stretch in Enumerable.Range(1, Math.Max(most.Games, 0)).Chunk(GamesPerFootprint))
         {
@@ -62,6 +63,7 @@ internal sealed class PlayCommand : Command
             }
         }
 
+        session.Quit();
         if (session.Pictures is { } pictures)
         {
             Console.WriteLine(pictures.Summary);

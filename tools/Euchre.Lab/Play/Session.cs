@@ -37,11 +37,11 @@ public sealed class Session : IDisposable
             Screen = Screens[(uint)seed % Screens.Length],
             Language = LanguageEnumUtil.ByCode.Keys.Order().ElementAt(random.Next(LanguageEnumUtil.ByCode.Count)),
             IsFirstLaunch = true,
+            Logged = OnLogged,
             Prepare = driver =>
             {
                 started = new Referee(driver, finding => Note(Errors, finding));
                 driver.Restarting += () => driver.App.CommandSent += OnCommand;
-                driver.Restarting += () => driver.Runtime.LogFile.Written += OnLogged;
                 driver.Restarting += () => DealTrace.Record(driver, trace ?? TextWriter.Null);
             },
         });
@@ -98,6 +98,9 @@ public sealed class Session : IDisposable
             }
         }
     }
+
+    /// <summary>Ends the run as the game does when the player closes it, so that nothing is left only in memory.</summary>
+    public void Quit() => Game.Quit();
 
     public void Dispose()
     {
