@@ -169,6 +169,11 @@ resize_to() {
 shows_drawing() {
     local shot=$pictures/resize-$resized.png drawing=$pictures/resize-$resized-drawn.png
     rm -f data/window.png
+
+    # Links planted at the names of its copy lead the drawing nowhere.
+    echo outside >outside
+    ln -sfn "$scratch/outside" data/window.png.tmp
+    ln -sfn "$scratch/outside" data/window.png.part
     xdotool windowfocus --sync "$window" key F12
     local deadline=$((SECONDS + 10))
     until [[ -s data/window.png ]]; do
@@ -177,6 +182,8 @@ shows_drawing() {
     done
     photograph "resize-$resized"
     mv data/window.png "$drawing"
+    [[ $(cat outside) == outside && ! -e data/window.png.tmp ]] || fail 'The drawing was written through a link.'
+    rm -f data/window.png.part
 
     # Without a window manager, Wine gives a window that fills the screen a little less than all of it for the game,
     # and leaves the rest black.
