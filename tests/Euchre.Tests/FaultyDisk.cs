@@ -10,6 +10,9 @@ public sealed class FaultyDisk : SaveDisk
     /// <summary>Of the file names, those that cannot be read.</summary>
     public Func<string, bool> CannotRead { get; set; } = _ => false;
 
+    /// <summary>Of the file names, those that another user's rights keep from being read.</summary>
+    public Func<string, bool> MayNotRead { get; set; } = _ => false;
+
     public Func<string, bool> CannotWrite { get; set; } = _ => false;
 
     /// <summary>Of the file names, those whose flush fails, as it does when the disk cannot keep what it took.</summary>
@@ -46,7 +49,9 @@ public sealed class FaultyDisk : SaveDisk
     public override bool Exists(string path) => IsTaken(Path.GetFileName(path)) || base.Exists(path);
 
     public override byte[] Read(string path) =>
-        CannotRead(Path.GetFileName(path)) ? throw new IOException("Input/output error") : base.Read(path);
+        CannotRead(Path.GetFileName(path)) ? throw new IOException("Input/output error")
+        : MayNotRead(Path.GetFileName(path)) ? throw new UnauthorizedAccessException("Permission denied")
+        : base.Read(path);
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {

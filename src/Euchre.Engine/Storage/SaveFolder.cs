@@ -351,22 +351,42 @@ internal sealed class SaveFolder
         return names;
     }
 
-    // The mark in force is the last of its names at which a plain file stands. Before it stand only what could not be
-    // removed, and what the mark moved away from.
+    // The mark in force is the last of its names at which a plain file stands that the game may read. Before it stand
+    // only what could not be removed, and what the mark moved away from.
     private void ReadTheMark(string[] names)
     {
-        var last = Array.FindLastIndex(MarkNames, name => names.Contains(name) && IsPlainFile(name));
-        if (last < 0)
+        for (var at = MarkNames.Length - 1; at >= 0; at--)
         {
-            // Nothing but what the game cannot have written holds a name that comes before a free one.
-            markAt = Math.Max(0, Array.FindIndex(MarkNames, name => !Stands(name)));
-            return;
+            if (names.Contains(MarkNames[at]) && IsPlainFile(MarkNames[at]) && ReadMark(MarkNames[at]) is { } bytes)
+            {
+                markAt = at;
+                marked = EntriesIn(bytes) ?? names
+                    .Where(name => OwnerOf(name) is { } owner && IsSaveFile(owner) && EntryOf(owner, name) == owner)
+                    .ToDictionary(name => OwnerOf(name)!);
+                return;
+            }
         }
 
-        markAt = last;
-        marked = EntriesIn(ReadAtStart(MarkName)) ?? names
-            .Where(name => OwnerOf(name) is { } owner && IsSaveFile(owner) && EntryOf(owner, name) == owner)
-            .ToDictionary(name => OwnerOf(name)!);
+        // Nothing but what the game cannot have written holds a name that comes before a free one.
+        markAt = Math.Max(0, Array.FindIndex(MarkNames, name => !Stands(name)));
+    }
+
+    // A mark that the game may not read is another user's, as the game can read all that it writes; it is passed over.
+    private byte[]? ReadMark(string name)
+    {
+        try
+        {
+            return WithoutByteOrderMark(disk.Read(PathOf(name)));
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            Log.Warning($"[SaveStore] Read: {name} may not be read, and is passed over: {exception.Message}");
+            return null;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            throw new UnreadableSaveException(PathOf(name), isFolder: false, exception);
+        }
     }
 
     private bool Stands(string name)

@@ -324,8 +324,9 @@ public sealed class SaveStoreTests : Sandbox
         }
         else
         {
-            File.WriteAllText(Folder["commit.pending"], "[]");
-            (disk.IsTaken, disk.CannotDelete) = (name => name == "commit.pending", name => name == "commit.pending");
+            File.WriteAllText(Folder["commit.pending"], """["A.es3"]""");
+            File.WriteAllText(Folder["A.es3.tmp"], """{"n": 7}""");
+            disk.IsTaken = disk.CannotDelete = disk.MayNotRead = name => name == "commit.pending";
         }
 
         var isKilled = true;
