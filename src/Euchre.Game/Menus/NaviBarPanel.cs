@@ -19,6 +19,9 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
     private PanelState panelState = PanelState.HIDDEN;
     private float panelShownTime;
 
+    // The one fold or unfold that may still settle the bar. One that was replaced ends without a say.
+    private Tween? motion;
+
     public NaviBarPanel() => (Scale, Interactable) = (1, true);
 
     private enum PanelState
@@ -113,7 +116,7 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
             sequence.CallAt(FoldSeconds / btnsInPanel.Count * (i + 1), () => button.Scale = 1);
         }
 
-        return sequence.OnComplete(() => Settle(PanelState.SHOWN));
+        return SettleAtEnd(sequence, PanelState.SHOWN);
     }
 
     private Sequence FoldAnim()
@@ -126,7 +129,24 @@ public sealed partial class NaviBarPanel : GeneralPanel, IUpdatable
             sequence.CallAt(FoldSeconds / (btnsInPanel.Count + 10) * (btnsInPanel.Count - i), () => button.Scale = 0);
         }
 
-        return sequence.OnComplete(() => Settle(PanelState.HIDDEN));
+        return SettleAtEnd(sequence, PanelState.HIDDEN);
+    }
+
+    // However the motion ends, the bar is left in its pose. A table that is cleared kills what its completions
+    // began, such as the fold at the opening of the game that the closing boards lead to.
+    private Sequence SettleAtEnd(Sequence sequence, PanelState state)
+    {
+        motion = sequence;
+        return sequence.OnComplete(SettleIfCurrent).OnKill(SettleIfCurrent);
+
+        void SettleIfCurrent()
+        {
+            if (motion == sequence)
+            {
+                motion = null;
+                Settle(state);
+            }
+        }
     }
 
     // Sets the whole pose, because a motion that is completed early skips the calls along its way.

@@ -22,6 +22,9 @@ public sealed class ToastPanel : View
     private string? waitingNotice;
     private string? waitingToast;
 
+    // The toast in sight, which alone ends the panel's showing, whether it runs out or is cut short.
+    private Tween? toast;
+
     public ToastPanel() => this.Stretched().Scaled(0).With(content.With(txtToast.Stretched(48, 24, 48, 30)));
 
     protected override void OnCreate() => On<ShowToastEvt>(e => Say(e.Message, e.IsNotice));
@@ -61,20 +64,29 @@ public sealed class ToastPanel : View
 
     private void Show(string message, bool isNotice)
     {
+        // The toast in sight is replaced, and its end is no longer the panel's.
+        toast = null;
         Tweens.Kill(ToastId);
         (isNoticeOn, isNoticeRead) = (isNotice, false);
         (Scale, content.Alpha, content.Position, txtToast.Content) = (1, 0, ContentOriPos - Drift, message);
-        Tweens.Sequence().WithId(ToastId)
+        Tween self = null!;
+        self = toast = Tweens.Sequence().WithId(ToastId)
             .AppendTogether(content.FadeTo(1, FadeSeconds), content.MoveTo(ContentOriPos, FadeSeconds))
             .Wait(4)
             .Call(() => isNoticeRead = true)
             .AppendTogether(content.FadeTo(0, FadeSeconds), content.MoveTo(ContentOriPos + Drift, FadeSeconds))
-            .OnComplete(() =>
+            .OnKill(() =>
             {
-                Scale = 0;
+                if (toast != self)
+                {
+                    return;
+                }
+
+                (toast, Scale) = (null, 0);
                 if (isNoticeOn)
                 {
-                    // A table that is cleared completes every tween, and kills those that begin meanwhile.
+                    // A table that is cleared completes every tween, and kills those that begin meanwhile, such
+                    // as a notice of a save that a completed step made: an unread notice is shown again.
                     Runtime.Current.Post(() => AfterNotice(message));
                 }
             });

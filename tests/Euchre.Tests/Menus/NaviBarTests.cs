@@ -1,11 +1,13 @@
 using Euchre.Engine.Animation;
 using Euchre.Game;
+using Euchre.Game.Debugging;
 using Euchre.Game.Foundation;
 using Euchre.Game.Goals;
 using Euchre.Game.Look;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
 using Euchre.Game.Table;
+using Euchre.Game.Table.Results;
 
 namespace Euchre.Tests.Menus;
 
@@ -131,6 +133,39 @@ public sealed class NaviBarTests
         game.RunUntil(() => openings.Count > 0);
         game.Run(0.35f);
         AssertFolded(game);
+        Assert.Empty(game.Faults);
+    }
+
+    // The boards that close after a game open the next one when they end, so a change of mode that cuts them short
+    // begins the bar's fold in the middle of clearing the table, which kills it at once.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.32f)]
+    public void AFoldCutShortByAClearedTableLeavesTheBarFolded(float secondsSinceUnfolding)
+    {
+        using var game = new Driver(new()
+        {
+            Prepare = driver =>
+            {
+                (D.EBUG_AUTO_PLAY, D.EBUG_1_SCORE_TO_END) = (true, true);
+                driver.Get<ISettingsModel>().ChangeGameModeTo(GameMode.RELAX);
+            },
+        });
+        new Autoplayer(game).PlayUntil<RoundEndPanel>();
+        var (nextGames, openings) = (game.Record<RestartNextGameEvt>(), game.Record<PlayOpeningEvt>());
+        game.Tap<RoundEndPanel>("btnConfirm");
+        game.RunUntil(() => nextGames.Count > 0);
+        game.Tap<NaviBarPanel>("btnMore");
+        game.Run(secondsSinceUnfolding);
+        Assert.Empty(openings);
+
+        game.Send(new PreChangeGameModeCmd(GameMode.COMPETITION));
+        AssertFolded(game);
+
+        (D.EBUG_AUTO_PLAY, D.EBUG_1_SCORE_TO_END) = (false, false);
+        game.RunToPrompt();
+        game.TapInBar("btnSettings");
+        Assert.True(game.Find<SettingsPanel>().IsOpen);
         Assert.Empty(game.Faults);
     }
 

@@ -1,3 +1,4 @@
+using Euchre.Engine.Animation;
 using Euchre.Game.Foundation;
 using Euchre.Game.Match;
 using Euchre.Game.Menus;
@@ -64,6 +65,26 @@ public sealed class ToastTests
         Assert.Equal([Said(game, "_tip_save_refused")], game.TextsOf<ToastPanel>());
         game.Run(2);
         Assert.False(game.Find<ToastPanel>().IsVisible);
+        Assert.Empty(game.Faults);
+    }
+
+    // A step that was due still runs as the table is cleared, and may save; the notice that its refusal begins then
+    // is killed at once.
+    [Fact]
+    public void ANoticeBegunAsTheTableIsClearedIsStillShownAndLaterToastsFollowIt()
+    {
+        var disk = new FaultyDisk();
+        using var game = new Driver(new() { SaveDisk = disk });
+        game.RunToPrompt();
+        disk.WritesLeft = 0;
+        Tweens.Sequence().Wait(10).OnComplete(() => RefuseASave(game));
+        game.Send(new PreResetGameCmd());
+        game.Send(new ShowToastCmd("_btn_ok"));
+
+        game.Run(1);
+        Assert.Equal([Said(game, "_tip_save_refused")], game.TextsOf<ToastPanel>());
+        game.Run(4);
+        Assert.Equal(["_btn_ok"], game.TextsOf<ToastPanel>());
         Assert.Empty(game.Faults);
     }
 
