@@ -117,13 +117,11 @@ has_size() {
 
 # on_window X Y: where the window shows that point of the screen now.
 on_window() {
-    local size
+    local size left top w h
     size=$(window_size)
-    awk -v w="${size%x*}" -v h="${size#*x}" -v x="$1" -v y="$2" -v sw=$screen_width -v sh=$screen_height 'BEGIN {
-        s = w / sw < h / sh ? w / sw : h / sh
-        pw = int(sw * s + 0.5); ph = int(sh * s + 0.5)
-        printf "%d %d\n", int((w - pw) / 2) + x * pw / sw, int((h - ph) / 2) + y * ph / sh
-    }'
+    read -r left top w h < <(letterbox "${size%x*}" "${size#*x}")
+    awk -v l="$left" -v t="$top" -v w="$w" -v h="$h" -v x="$1" -v y="$2" -v sw=$screen_width -v sh=$screen_height \
+        'BEGIN { printf "%d %d\n", l + x * w / sw, t + y * h / sh }'
 }
 
 click_at() {
@@ -257,12 +255,21 @@ check_resizes() {
     click_changes_file data/Settings.es3 $sound
 }
 
-# letterbox W H: where a window of that size shows the screen, as x, y, width and height in the window.
+# letterbox W H: where a window of that size shows the screen, as x, y, width and height in the window. A window of
+# more than 2^31 - 1 bytes, at four a pixel, is drawn on the processor in as many of its rows as fit, across its
+# middle, and the screen lies in the middle of them where the window's middle is not within them.
 letterbox() {
-    awk -v w="$1" -v h="$2" -v sw=$screen_width -v sh=$screen_height 'BEGIN {
-        s = w / sw < h / sh ? w / sw : h / sh
+    awk -v w="$1" -v h="$2" -v sw=$screen_width -v sh=$screen_height 'function fit(x, y, rw, rh) {
+        s = rw / sw < rh / sh ? rw / sw : rh / sh
         pw = int(sw * s + 0.5); ph = int(sh * s + 0.5)
-        printf "%d %d %d %d\n", int((w - pw) / 2), int((h - ph) / 2), pw, ph
+        px = x + int((rw - pw) / 2); py = y + int((rh - ph) / 2)
+    }
+    BEGIN {
+        fit(0, 0, w, h)
+        rows = int(2147483647 / (4 * w))
+        top = int((h - rows) / 2)
+        if (rows < h && (py < top || py + ph > top + rows)) fit(0, top, w, rows)
+        printf "%d %d %d %d\n", px, py, pw, ph
     }'
 }
 
@@ -306,6 +313,22 @@ png_size() {
         awk '{ printf "%dx%d", (($1 * 256 + $2) * 256 + $3) * 256 + $4, (($5 * 256 + $6) * 256 + $7) * 256 + $8 }'
 }
 
+# crop_picture FILE WxH+X+Y OUT: that part of the picture. ImageMagick's usual policy refuses pictures of more than
+# 16,000 pixels a side, as a drawing of a window may be; this run's own policy, in the scratch directory, does not.
+crop_picture() {
+    mkdir -p "$scratch/magick"
+    cat >"$scratch/magick/policy.xml" <<'EOF'
+<policymap>
+  <policy domain="resource" name="width" value="64KP"/>
+  <policy domain="resource" name="height" value="64KP"/>
+  <policy domain="resource" name="area" value="4GP"/>
+  <policy domain="resource" name="memory" value="4GiB"/>
+  <policy domain="resource" name="map" value="4GiB"/>
+</policymap>
+EOF
+    MAGICK_CONFIGURE_PATH=$scratch/magick convert "$1" -crop "$2" +repage "$3"
+}
+
 drawings_failed() {
     grep -c 'drawing of the window could not' data/euchre.log || true
 }
@@ -338,21 +361,22 @@ resize_without_moving() {
 }
 
 # check_huge_sizes: from Settings with --debug, makes the window larger than OpenGL can draw, wider and taller, and
-# sees that it shows the whole picture, as the game draws it for a window that the screen fills, takes a click on a
-# button that it shows, and draws itself when asked, or logs once why it cannot.
+# larger than its driver can hold at all, which goes on in software, and sees that it shows the whole picture, as the
+# game draws it for a window that the screen fills, takes a click on a button that it shows, and draws itself when
+# asked, or logs once why it cannot.
 check_huge_sizes() {
     local size huge fits left top x y w h sound='472 386'
 
     # The banner at the screen's foot changes by itself.
     local above_banner=870
-    for size in '17000 400' '4000 16500'; do
+    for size in '17000 400' '4000 16500' '32767 32767'; do
         huge=${size/ /x}
         fits=$(letterbox $size | awk '{ print $3 "x" $4 }')
         resize_without_moving "$fits"
         ask_drawing
         [[ -s data/window.png ]] || fail "The game drew no picture of the window at $fits."
         read -r left top x y w h < <(screen_view ${fits/x/ } $sound $above_banner)
-        convert data/window.png -crop "${w}x$h+$x+$y" +repage "$pictures/huge-$huge-drawn.png"
+        crop_picture data/window.png "${w}x$h+$x+$y" "$pictures/huge-$huge-drawn.png"
 
         resize_without_moving "$huge"
         wait_until "the whole picture at $huge" shows_screen_part "huge-$huge" "huge-$huge-drawn" $sound $above_banner
@@ -362,7 +386,10 @@ check_huge_sizes() {
         click_changes_file data/Settings.es3 $sound
         ask_drawing
     done
+
+    # A whole frame of the largest window takes more than a second on the processor.
     resize_to start 540 960
+    wait_until "the whole picture at $(window_size)" shows_drawing
 }
 
 # check_destroyed_window NAME: another program destroys the window, as some window managers and tools do. The game

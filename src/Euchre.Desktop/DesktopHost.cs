@@ -13,7 +13,6 @@ public sealed class DesktopHost : IHost, IDisposable
     // tenth of a second.
     private const int HiddenFrameRate = 10;
     private const string DrawingFile = "window.png";
-    private static readonly TimeSpan LastWork = TimeSpan.FromSeconds(1);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<ThreadWorker> workers = [];
@@ -64,6 +63,10 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Run(Runtime runtime)
     {
         Log.Info($"[DesktopHost] Run: Drawing through {window.RendererName}; sound through {audio.Name}.");
+
+        // Without a display the game ends at once, but saves first as on close.
+        var ending = new RunEnding(runtime, workers, folderLock.Dispose);
+        X11Errors.ConnectionLost = ending.LoseDisplay;
         window.Show(Resources.LoadSprite("Images/AppIcon"));
         var (events, pacer) = (new EventPump(window, runtime), new FramePacer());
 
@@ -98,14 +101,15 @@ public sealed class DesktopHost : IHost, IDisposable
         for (var frame = RunFrame; !isQuitting;)
         {
             var next = window.IsOutOfSight ? runtime.NextUpdateAt : Math.Min(runtime.NextUpdateAt, runtime.NextDrawAt);
-            runtime.Guard(pacer.WaitForFrame(FrameRate, next - RealTime, window.IsOutOfSight), frame);
+            var seconds = pacer.WaitForFrame(FrameRate, next - RealTime, window.IsOutOfSight);
+            using (ending.EnterFrame())
+            {
+                runtime.Guard(seconds, frame);
+            }
         }
 
         runtime.WorkPosted -= GameWindow.Wake;
-        workers.ForEach(worker => worker.PostAndWait(() => { }, LastWork));
-
-        // What the disk refused so far would be lost with the run.
-        runtime.Guard(runtime.Store.TryAgain);
+        ending.Close();
     }
 
     public void PlaySound(AudioClip clip, float volume) => audio.Play(clip, volume);

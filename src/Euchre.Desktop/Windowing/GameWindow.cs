@@ -90,15 +90,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows one frame, which is drawn whole into the given part of the canvas.</summary>
     public void Draw(Action<SKCanvas, SKRect> draw)
     {
-        var pixels = Pixels;
-        var area = renderer.DrawableArea(pixels);
-        if (BeginFrame(pixels, (long)area.Width * area.Height, out _) is not { } canvas)
+        if (BeginFrame(Pixels, null, out var area, out var viewport, out _) is not { } canvas)
         {
             return;
         }
 
         canvas.Clear(SKColors.Black);
-        draw(canvas, OnCanvas(LetterboxAt(pixels).Viewport, area));
+        draw(canvas, viewport);
         areas.Clear();
         areas.Add(SKRectI.Create(area.Size));
         renderer.Present(areas[0], areas);
@@ -111,11 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool ShowChanges(Runtime runtime)
     {
-        var pixels = Pixels;
-        var area = renderer.DrawableArea(pixels);
-        var viewport = OnCanvas(LetterboxAt(pixels).Viewport, area);
-        var changing = isExposed ? (long)area.Width * area.Height : runtime.PixelsToDraw(viewport);
-        if (BeginFrame(pixels, changing, out var isBlank) is not { } canvas)
+        if (BeginFrame(Pixels, runtime, out var area, out var viewport, out var isBlank) is not { } canvas)
         {
             // Nothing is counted as shown, and the window is drawn whole once it can be.
             isExposed = true;
@@ -223,17 +217,22 @@ public sealed unsafe class GameWindow : IDisposable
     private Letterbox LetterboxAt(SKSizeI pixels) =>
         new(screen, pixels, SDL_GetWindowPixelDensity(Handle), renderer.DrawableArea(pixels));
 
-    // Where OpenGL cannot draw into the window at all, the window goes on in software.
-    private SKCanvas? BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
+    // Where OpenGL cannot draw into the window at all, or cannot hold it, the window goes on in software. The canvas
+    // covers the area, in which the screen lies at the viewport; the frame draws the changes of the run's scene, or
+    // the whole area without one.
+    private SKCanvas? BeginFrame(
+        SKSizeI pixels, Runtime? runtime, out SKRectI area, out SKRect viewport, out bool isBlank)
     {
-        var canvas = renderer.BeginFrame(pixels, changing, out isBlank);
+        var canvas = BeginFrameIn(pixels, runtime, out area, out viewport, out isBlank);
         if (canvas is null && renderer is GlRenderer)
         {
             Log.Warning($"[GameWindow] BeginFrame: OpenGL cannot draw a window of {pixels}; it is drawn in software.");
             var isUncapped = renderer.IsUncapped;
             renderer.Dispose();
             renderer = new SoftwareRenderer(Handle) { IsUncapped = isUncapped };
-            canvas = renderer.BeginFrame(pixels, changing, out isBlank);
+
+            // The software's canvas may cover another part of the window.
+            canvas = BeginFrameIn(pixels, runtime, out area, out viewport, out isBlank);
         }
 
         if (canvas is null && !isUndrawnTold)
@@ -243,6 +242,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         isUndrawnTold = canvas is null;
         return canvas;
+    }
+
+    private SKCanvas? BeginFrameIn(
+        SKSizeI pixels, Runtime? runtime, out SKRectI area, out SKRect viewport, out bool isBlank)
+    {
+        area = renderer.DrawableArea(pixels);
+        viewport = OnCanvas(LetterboxAt(pixels).Viewport, area);
+        var changing = runtime is null || isExposed ? (long)area.Width * area.Height : runtime.PixelsToDraw(viewport);
+        return renderer.BeginFrame(pixels, changing, out isBlank);
     }
 
     private void SetIcon(Sprite icon)

@@ -20,6 +20,12 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const int MostPixelsOnProcessor = 300_000;
     private const int SmallFramesBeforeProcessor = 5;
     private const int GlRendererName = 0x1F01;
+
+    // The driver keeps buffers for the whole window, whatever part of it the canvas covers, and may not hold them all:
+    // llvmpipe's swap crashes once the window, its sides rounded up to 64 pixels, takes 4 GiB at four bytes a pixel.
+    // Half of that, all that a count of bytes in signed 32 bits holds, is taken as the most that any driver holds.
+    private const long MostWindowBytes = int.MaxValue;
+    private const int BytesPerPixel = 4;
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast"];
 
     private readonly SDL_Window* window;
@@ -113,6 +119,13 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public SKCanvas? BeginFrame(SKSizeI pixels, long changing, out bool isBlank)
     {
+        // Nothing may reach the driver at a size that it cannot hold, not even the swap below.
+        if (!Holds(pixels))
+        {
+            isBlank = true;
+            return null;
+        }
+
         var isResized = surface is null || pixels != size;
         if (isResized && subBuffer is not null && surface is not null)
         {
@@ -209,6 +222,9 @@ internal sealed unsafe class GlRenderer : IRenderer
         skia.Dispose();
         SDL_GL_DestroyContext(context);
     }
+
+    // Whether the driver can hold the buffers of a window of that size, though it may draw only a part.
+    private static bool Holds(SKSizeI pixels) => (long)pixels.Width * pixels.Height * BytesPerPixel <= MostWindowBytes;
 
     private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 

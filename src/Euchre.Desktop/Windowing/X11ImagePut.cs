@@ -84,6 +84,16 @@ internal sealed unsafe class X11ImagePut : IDisposable
         }
     }
 
+    /// <summary>Clears a part of the window to black. It shows once <see cref="Flush"/> is called.</summary>
+    public void Clear(SKRectI part)
+    {
+        // A new context draws in pixel value zero, which is black in the formats that pictures are put in.
+        if (!part.IsEmpty)
+        {
+            XFillRectangle(display, drawable, gc, part.Left, part.Top, (uint)part.Width, (uint)part.Height);
+        }
+    }
+
     public void Flush() => XFlush(display);
 
     public void Dispose()
@@ -143,6 +153,10 @@ internal sealed unsafe class X11ImagePut : IDisposable
     private static extern int XPutImage(
         nint display, nuint drawable, nint gc, nint image, int sourceX, int sourceY, int x, int y, uint width,
         uint height);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFillRectangle(
+        nint display, nuint drawable, nint gc, int x, int y, uint width, uint height);
 
     [DllImport("libX11.so.6")]
     private static extern int XFlush(nint display);
