@@ -493,7 +493,7 @@ internal sealed class SaveFolder
             return null;
         }
 
-        if (entries.Count == 0 && Try(() => disk.Delete(PathOf(MarkName))) is null)
+        if (entries.Count == 0 && IsFirstThatStands() && Try(() => disk.Delete(PathOf(MarkName))) is null)
         {
             marked = null;
         }
@@ -546,6 +546,16 @@ internal sealed class SaveFolder
 
         return null;
     }
+
+    // A mark that the mark moved on from and that could not be removed would be the one in force once the mark went,
+    // so then the mark stays, and names nothing.
+    private bool IsFirstThatStands() => MarkNames.Take(markAt).All(name => Try(() =>
+    {
+        if (disk.IsRegularFile(PathOf(name)))
+        {
+            disk.Delete(PathOf(name));
+        }
+    }) is null);
 
     private void Settle()
     {

@@ -312,12 +312,15 @@ public sealed class SaveStoreTests : Sandbox
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AHeldMarkCostsNoSaveAndAKillAtAnyMomentLeavesBothFilesOldOrBothNew(bool isFolder)
+    [InlineData("a folder")]
+    [InlineData("another user's file")]
+    [InlineData("another user's file that may be read")]
+    public void AHeldMarkCostsNoSaveAndAKillAtAnyMomentLeavesBothFilesOldOrBothNew(string holder)
     {
-        // A folder, or another user's file, which the game can neither replace nor delete.
+        // What the game can neither replace nor delete. A mark that it may read is read, and must never be in force
+        // again once the game's own mark has moved on.
         var disk = new FaultyDisk();
+        var isFolder = holder == "a folder";
         if (isFolder)
         {
             Directory.CreateDirectory(Folder["commit.pending"]);
@@ -326,7 +329,8 @@ public sealed class SaveStoreTests : Sandbox
         {
             File.WriteAllText(Folder["commit.pending"], """["A.es3"]""");
             File.WriteAllText(Folder["A.es3.tmp"], """{"n": 7}""");
-            disk.IsTaken = disk.CannotDelete = disk.MayNotRead = name => name == "commit.pending";
+            disk.IsTaken = disk.CannotDelete = name => name == "commit.pending";
+            disk.MayNotRead = name => name == "commit.pending" && !holder.EndsWith("read");
         }
 
         var isKilled = true;
