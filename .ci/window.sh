@@ -168,10 +168,13 @@ shows_drawing() {
     local shot=$pictures/resize-$resized.png drawing=$pictures/resize-$resized-drawn.png
     rm -f data/window.png
 
-    # Links planted at the names of its copy lead the drawing nowhere.
+    # Links planted at the names of its copy lead the drawing nowhere. Wine shows a link of the host as the file that
+    # it leads to, which Windows itself never does, so there the check is left out.
     echo outside >outside
-    ln -sfn "$scratch/outside" data/window.png.tmp
-    ln -sfn "$scratch/outside" data/window.png.part
+    if [[ ${program[0]} != wine ]]; then
+        ln -sfn "$scratch/outside" data/window.png.tmp
+        ln -sfn "$scratch/outside" data/window.png.part
+    fi
     xdotool windowfocus --sync "$window" key F12
     local deadline=$((SECONDS + 10))
     until [[ -s data/window.png ]]; do
