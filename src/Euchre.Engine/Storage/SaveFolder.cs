@@ -389,23 +389,16 @@ internal sealed class SaveFolder
         }
     }
 
-    private bool Stands(string name)
-    {
-        try
-        {
-            return disk.Exists(PathOf(name));
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            throw new UnreadableSaveException(PathOf(name), isFolder: false, exception);
-        }
-    }
+    private bool Stands(string name) => IsAtStart(name, disk.Exists);
 
-    private bool IsPlainFile(string name)
+    private bool IsPlainFile(string name) => IsAtStart(name, disk.IsRegularFile);
+
+    // What the disk says of a name at the start; where it cannot say, nothing starts.
+    private bool IsAtStart(string name, Func<string, bool> test)
     {
         try
         {
-            return disk.IsRegularFile(PathOf(name));
+            return test(PathOf(name));
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Euchre.Game.Foundation;
 using Euchre.Lab.Play;
 
 namespace Euchre.Tests.Sturdiness;
@@ -15,6 +16,11 @@ public sealed class PlayTests
         using var session = new Session(seed);
         session.PlayUntil(() => session.Rounds >= 8, withMonkey: true);
         Assert.Empty(session.Stalls.Concat(session.Errors));
+
+        // What the game saves, it reads at the next start, which reads only the names it knows as its own.
+        var saved = Directory.GetFiles(session.Game.DataFolder, "*.es3").Concat(
+            Directory.GetFiles(session.Game.DataFolder, "*.json")).Select(path => Path.GetFileName(path)).ToHashSet();
+        Assert.Subset(Const.SaveFiles.ToHashSet(), saved);
     }
 
     [Fact]
